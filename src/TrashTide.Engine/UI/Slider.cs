@@ -1,0 +1,24 @@
+using System.Numerics;
+using TrashTide.Engine.Core;
+using TrashTide.Engine.Rendering;
+
+namespace TrashTide.Engine.UI;
+
+/// <summary>A horizontal bar filled from the left; <see cref="size"/> in world units before the object's scale.</summary>
+public sealed class Slider : Renderer
+{
+    public Slider() => sortingLayer = SortingLayer.UI;
+
+    public float minValue;
+    public float maxValue = 1f;
+    private float current;
+    public float value { get => current; set => current = Math.Clamp(value, minValue, maxValue); }
+    public float normalizedValue => maxValue > minValue ? (current - minValue) / (maxValue - minValue) : 0f;
+
+    public Vector2 size = new(4f, 0.3f);
+    public Color fillColor = Color.white;
+    public Color backColor = new(0, 0, 0, 0.35f);
+    /// <summary>Sprites for the track and the fill (sliced); null draws rounded bars of the colours.</summary>
+    public string? backSprite;
+    public string? fillSprite;
+}

@@ -1,0 +1,3 @@
+namespace TrashTide.Engine.UI;
+
+public enum TextAlignment { Center, Left, Right }

@@ -1,0 +1,13 @@
+global using System.Numerics;
+global using TrashTide.Engine.Core;
+global using TrashTide.Engine.Physics;
+global using TrashTide.Engine.Rendering;
+global using TrashTide.Engine.UI;
+global using TrashTide.Engine.Animation;
+global using TrashTide.Engine.Audio;
+global using TrashTide.Engine.Platform;
+global using TrashTide.Engine.Input;
+global using Input = TrashTide.Engine.Input.Input;
+global using Random = TrashTide.Engine.Core.Random;
+global using Object = TrashTide.Engine.Core.EngineObject;
+global using Animation = TrashTide.Engine.Animation.Animation;
