@@ -1,0 +1,6 @@
+namespace TrashTide.Game.RunScreen;
+
+/// <summary>The run controller.</summary>
+public partial class Gameover : Component
+{
+}
