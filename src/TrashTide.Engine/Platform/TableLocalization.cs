@@ -6,20 +6,26 @@ namespace TrashTide.Engine.Platform;
 /// </summary>
 public sealed class TableLocalization : ILocalization
 {
-    private static readonly Dictionary<string, Func<string>> sources = new();
+    private static readonly Dictionary<string, List<Func<string>>> sources = new();
     private readonly Dictionary<string, Dictionary<string, string>> byLanguage = new();
     private readonly HashSet<string> loaded = new();
     private Dictionary<string, string>? current;
     private string language = "English";
 
-    /// <summary>Makes a table known by name; <paramref name="text"/> is read at the first load.</summary>
-    public static void RegisterTable(string tableName, Func<string> text) => sources[tableName] = text;
+    /// <summary>Adds a part of a table by name; every part is read at the first load, later parts winning.</summary>
+    public static void RegisterTable(string tableName, Func<string> text)
+    {
+        if (!sources.TryGetValue(tableName, out List<Func<string>>? parts)) sources[tableName] = parts = new();
+        parts.Add(text);
+    }
+
+    public static void ClearRegisteredTables() => sources.Clear();
 
     public void LoadTable(string tableName)
     {
         if (!loaded.Add(tableName)) return;
-        if (!sources.TryGetValue(tableName, out Func<string>? text)) return;
-        Parse(text());
+        if (!sources.TryGetValue(tableName, out List<Func<string>>? parts)) return;
+        foreach (Func<string> text in parts) Parse(text());
         byLanguage.TryGetValue(language, out current);
     }
 
