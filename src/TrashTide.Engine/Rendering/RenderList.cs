@@ -38,7 +38,8 @@ public sealed class RenderList
 
     private static int Compare(Renderer a, Renderer b)
     {
-        if (a.sortingLayer != b.sortingLayer) return a.sortingLayer.CompareTo(b.sortingLayer);
+        // Compared as ints: an enum's CompareTo boxes, and this runs for every pair every frame.
+        if (a.sortingLayer != b.sortingLayer) return ((int)a.sortingLayer).CompareTo((int)b.sortingLayer);
         if (a.sortingOrder != b.sortingOrder) return a.sortingOrder.CompareTo(b.sortingOrder);
         float za = a.transform.position.Z, zb = b.transform.position.Z;
         return zb.CompareTo(za);
