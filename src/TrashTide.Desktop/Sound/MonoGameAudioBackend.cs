@@ -29,13 +29,14 @@ public sealed class MonoGameAudioBackend : IAudioBackend, IDisposable
     {
         try
         {
+            // A short silent clip opens the device now, so a missing one is noticed at start, not mid-run.
+            QuietNativeErrors.Run(() => new SoundEffect(new byte[64], SoundRecipes.SampleRate, AudioChannels.Mono).Dispose());
             foreach (SoundRecipe r in recipes.Values)
             {
                 float[] samples = r.Synthesize(SoundRecipes.SampleRate);
                 if (samples.Length == 0) continue;
                 effects[r.Name] = new SoundEffect(SoundRecipes.ToPcm16(samples), SoundRecipes.SampleRate, AudioChannels.Mono);
             }
-            if (recipes.Count == 0) _ = SoundEffect.MasterVolume; // opens the device, so a missing one is noticed now
             return true;
         }
         catch (Exception e) when (IsAudioFailure(e))
