@@ -5,8 +5,8 @@ using InputState = TrashTide.Engine.Input.Input;
 namespace TrashTide.Engine.Hosting;
 
 /// <summary>
-/// Runs frames: platform callbacks, fixed steps of 0.02 s of scene time while the fixed clock is behind the frame
-/// clock, then the frame step, then a pending scene load. The backend draws afterwards.
+/// Runs frames: platform callbacks, fixed steps of 0.02 s of scene time while a whole step fits before the frame
+/// clock (the fixed clock never runs ahead of it), then the frame step, then a pending scene load. The backend draws afterwards.
 /// </summary>
 public class EngineHost
 {
@@ -38,7 +38,7 @@ public class EngineHost
         int steps = 0;
         if (scene != null)
         {
-            while (Time.fixedClock + ClockTolerance < Time.frameClock && scene == SceneManager.ActiveScene)
+            while (Time.fixedClock + step <= Time.frameClock + ClockTolerance && scene == SceneManager.ActiveScene)
             {
                 Time.fixedClock += step;
                 Time.time = (float)Time.fixedClock;
