@@ -19,7 +19,15 @@ public class EngineHost
     /// <summary>Fixed steps run by the last frame.</summary>
     public int LastFixedSteps { get; private set; }
 
-    public EngineHost() => SceneManager.SceneActivated += _ => InputState.ClearKeyTaps();
+    private static bool hooked;
+
+    public EngineHost()
+    {
+        if (hooked) return;
+        hooked = true;
+        // Key bindings belong to the scene that made them.
+        SceneManager.SceneActivated += _ => InputState.ClearKeyTaps();
+    }
 
     public void LoadFirstScene(string name) => SceneManager.LoadImmediately(name);
 
