@@ -46,6 +46,18 @@ SKBitmap Compose(int skin)
 
 var composed = Enumerable.Range(0, 20).Select(s => ($"skin {s}", Compose(s))).ToList();
 Sheet("creatures.png", composed, 6, 240, 240);
+Directory.CreateDirectory(Path.Combine(outDir, "skins"));
+foreach (var (name, bmp) in composed)
+{
+    using var png = bmp.Encode(SKEncodedImageFormat.Png, 90);
+    File.WriteAllBytes(Path.Combine(outDir, "skins", name.Replace(' ', '_') + ".png"), png.ToArray());
+}
+Directory.CreateDirectory(Path.Combine(outDir, "full"));
+foreach (var (name, bmp) in images.Where(kv => kv.Key.StartsWith("bg_") || kv.Key == "ui_logo"))
+{
+    using var png = bmp.Encode(SKEncodedImageFormat.Png, 90);
+    File.WriteAllBytes(Path.Combine(outDir, "full", name + ".png"), png.ToArray());
+}
 Sheet("skin0_layers.png", layers.Select(l => ($"skin0_{l}", images[$"skin0_{l}"])).Prepend(("skin 0", composed[0].Item2)).ToList(), 4, 300, 300);
 Sheet("garbage_pickups_fx.png", images.Where(kv => kv.Key.StartsWith("garbage_") || kv.Key.StartsWith("food_") || kv.Key.StartsWith("pickup_") || kv.Key.StartsWith("fx_") || kv.Key.StartsWith("deco_"))
     .Select(kv => (kv.Key, kv.Value)).ToList(), 7, 200, 200);

@@ -123,6 +123,13 @@ internal static class Backgrounds
     {
         Water(c, w, h, Hex(0x4FC1E8), Hex(0x2490CF), Hex(0x1B6FB2), Hex(0x2A6FA8));
         Rays(c, w, h, SKColors.White.WithAlpha(30), 6, 4);
+        // reef walls rising on both sides, coral growing on their ledges
+        Rock(c, 10, h - 60, 80, 330, Hex(0x3F6E94), Hex(0x2A4F70));
+        Rock(c, w - 10, h - 60, 90, 250, Hex(0x3F6E94), Hex(0x2A4F70));
+        BranchCoral(c, 30, h - 380, 70, Hex(0xFF8FB0));
+        BranchCoral(c, w - 40, h - 300, 80, Hex(0x6FE0C8));
+        using var sponge = Fill(Hex(0xFFB04C, 220));
+        c.DrawCircle(60, h - 300, 14, sponge); c.DrawCircle(72, h - 280, 10, sponge);
         Floor(c, w, h, h - 90, Hex(0xE8CFA0), Hex(0xB89868), 22);
         // coral on both sides, branching and brain shapes in warm colours
         BranchCoral(c, 40, h - 70, 120, Hex(0xFF6F91));

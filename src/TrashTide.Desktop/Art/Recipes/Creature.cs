@@ -478,9 +478,6 @@ internal static class Creature
                 c.DrawLine(eye.X - 60, eye.Y - 50, eye.X + 50, eye.Y + 40, strap);
                 using var patch = Oval(eye.X + 2, eye.Y + 2, 30, 27);
                 Shape(c, patch, acc, Line);
-                // gold earring under the head
-                using var ring = Stroke(acc2, 5);
-                c.DrawCircle(Cx + 10, Cy + k.Ry * 0.72f, 12, ring);
                 break;
             }
             case Extra.Crown:
@@ -689,18 +686,22 @@ internal static class Creature
             }
             case Extra.Cape:
             {
-                // high collar rising behind the head, red lining inside
-                using var collar = new SKPath();
-                float x = Cx - 20, y = Cy - 10;
-                collar.MoveTo(x - 20, y + 40);
-                collar.LineTo(x - 70, y - 110); collar.LineTo(x - 10, y - 70); collar.LineTo(x + 10, y - 120);
-                collar.LineTo(x + 30, y - 60); collar.LineTo(x + 40, y + 30); collar.Close();
-                using var cf = Linear(x - 60, y - 100, x + 30, y + 30, acc2, acc2.Darker(0.4f));
-                Shape(c, collar, cf);
-                using var inner = Poly(true, x - 10, y + 20, x - 50, y - 90, x - 8, y - 56, x + 8, y - 100, x + 22, y - 50, x + 26, y + 20);
-                using var innerFill = Fill(acc);
-                c.DrawPath(inner, innerFill);
-                using var clasp = Circle(x + 30, y + 30, 10);
+                // a cape thrown over the back, bat-wing hem, red lining showing under a pointed collar
+                float top = Cy - k.Ry;
+                using var cape = new SKPath();
+                cape.MoveTo(Cx + 30, top + 6);
+                cape.CubicTo(Cx - 20, top - 14, Cx - k.Rx, top + 10, Cx - k.Rx - 22, Cy + 6);
+                cape.QuadTo(Cx - k.Rx + 6, Cy - 14, Cx - k.Rx + 24, Cy + 18);
+                cape.QuadTo(Cx - 60, Cy - 14, Cx - 50, Cy + 14);
+                cape.QuadTo(Cx - 20, Cy - 26, Cx - 6, Cy - 6);
+                cape.CubicTo(Cx + 6, Cy - 40, Cx + 20, top + 30, Cx + 30, top + 6);
+                cape.Close();
+                using var cf = Linear(Cx + 30, top, Cx - k.Rx, Cy + 20, acc.Lighter(0.15f), acc);
+                Shape(c, cape, cf);
+                using var collar = Poly(true, Cx + 10, top + 16, Cx - 4, top - 46, Cx + 22, top - 10, Cx + 44, top - 40, Cx + 40, top + 16);
+                using var collarFill = Vertical(new SKRect(0, top - 46, 1, top + 16), acc2.Lighter(0.15f), acc2.Darker(0.3f));
+                Shape(c, collar, collarFill);
+                using var clasp = Circle(Cx + 28, top + 14, 9);
                 Shape(c, clasp, Hex(0xFFD23F), 4);
                 // a small bat for the night
                 using var bat = Poly(true, Cx + k.Rx + 4, Cy - k.Ry, Cx + k.Rx + 20, Cy - k.Ry - 14, Cx + k.Rx + 30, Cy - k.Ry - 4,
@@ -711,11 +712,12 @@ internal static class Creature
             case Extra.Sparta:
             {
                 using var body = BodyPath(k);
-                using var helm = new SKPath();
-                helm.AddRect(new SKRect(Cx - k.Rx - 10, Cy - k.Ry - 10, Cx + k.Rx + 10, eye.Y - 24));
-                helm.AddRect(new SKRect(eye.X + 28, Cy - k.Ry - 10, Cx + k.Rx + 10, eye.Y + 40)); // cheek guard before the eye
+                using var brow = new SKPath();
+                brow.AddRect(new SKRect(Cx - k.Rx - 10, Cy - k.Ry - 10, Cx + k.Rx + 10, eye.Y - 34));
+                using var nose = RoundRect(eye.X + 34, Cy - k.Ry - 10, 20, eye.Y + 36 - (Cy - k.Ry - 10), 8); // nose guard before the eye
+                using var helm = brow.Op(nose, SKPathOp.Union) ?? new SKPath(brow);
                 using var cap = helm.Op(body, SKPathOp.Intersect);
-                using var hf = Vertical(new SKRect(0, Cy - k.Ry, 1, eye.Y + 40), Hex(0xF3C06A), acc, acc.Darker(0.3f));
+                using var hf = Vertical(new SKRect(0, Cy - k.Ry, 1, eye.Y + 36), Hex(0xF3C06A), acc, acc.Darker(0.3f));
                 if (cap != null) Shape(c, cap, hf);
                 // crest from brow to back
                 using var crest = new SKPath();
@@ -726,9 +728,9 @@ internal static class Creature
                 using var crf = Vertical(new SKRect(0, Cy - k.Ry - 80, 1, Cy - k.Ry + 10), acc2.Lighter(0.2f), acc2.Darker(0.2f));
                 Shape(c, crest, crf);
                 using var bristle = Stroke(acc2.Darker(0.35f), 3);
-                for (int i = 0; i < 7; i++)
+                for (int i = 0; i < 6; i++)
                 {
-                    float x = Cx + 40 - i * 26;
+                    float x = Cx + 34 - i * 26;
                     c.DrawLine(x, Cy - k.Ry - 6, x - 6, Cy - k.Ry - 50 + MathF.Abs(i - 3) * 8, bristle);
                 }
                 break;

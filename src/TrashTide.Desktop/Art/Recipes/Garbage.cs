@@ -369,9 +369,6 @@ internal static class Garbage
         foreach (var (x, y) in new[] { (25f, 25f), (w - 25f, 25f), (25f, h - 25f), (w - 25f, h - 25f) }) c.DrawCircle(x, y, 6, nail);
         using var outline = Stroke(Ink, Line);
         c.DrawPath(crate, outline);
-        // stencilled warning so the box reads as cargo, not a wall
-        using var stencil = Stroke(Hex(0x2A160A, 200), 6);
-        c.DrawLine(w / 2f + 10, h / 2f - 30, w / 2f + 40, h / 2f - 30, stencil);
     }
 
     private static void Extinguisher(SKCanvas c, int w, int h)

@@ -63,7 +63,7 @@ internal static class Pickups
     private static void Algae(SKCanvas c, int w, int h)
     {
         // a tuft of three rounded fronds on a little rock
-        var fronds = new (float x0, float sway, float top, uint color)[] { (38, -22, 20, 0x4CC26A), (58, 10, 10, 0x6EDB7E), (78, 26, 34, 0x3BA55C) };
+        var fronds = new (float x0, float sway, float top, uint color)[] { (36, -14, 20, 0x4CC26A), (56, 4, 10, 0x6EDB7E), (74, 12, 34, 0x3BA55C) };
         foreach (var (x0, sway, top, color) in fronds)
         {
             using var f = new SKPath();
