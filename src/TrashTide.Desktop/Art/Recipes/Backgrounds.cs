@@ -109,6 +109,8 @@ internal static class Backgrounds
             c.DrawArc(new SKRect(x - 30, y - 8, x + 30, y + 8), 180, 180, false, ripple);
         }
         Floor(c, w, h, h - 110, Hex(0xF8E2A8), Hex(0xD9B676), 21);
+        Seagrass(c, 20, h - 96, 7, Hex(0x5CC48A));
+        Seagrass(c, w - 150, h - 100, 5, Hex(0x4DB37A));
         using var star = Star(70, h - 58, 22, 10);
         Shape(c, star, Hex(0xFF8A65), 3);
         using var shell = new SKPath();
@@ -117,6 +119,20 @@ internal static class Backgrounds
         Shape(c, shell, Hex(0xFFC1D2), 3);
         Rock(c, w - 30, h - 96, 46, 40, Hex(0x9DB8B0), Hex(0x6E8E88));
         Bubbles(c, w, h, 31, 14, SKColors.White.WithAlpha(110));
+    }
+
+    private static void Seagrass(SKCanvas c, float x, float y, int blades, SKColor color)
+    {
+        var d = new Dice((uint)(x * 7 + y));
+        for (int i = 0; i < blades; i++)
+        {
+            float bx = x + i * 12, tall = d.Float(50, 120), lean = d.Float(-24, 24);
+            using var blade = new SKPath();
+            blade.MoveTo(bx - 5, y); blade.QuadTo(bx + lean * 0.3f, y - tall * 0.6f, bx + lean, y - tall);
+            blade.QuadTo(bx + lean * 0.3f + 6, y - tall * 0.5f, bx + 5, y); blade.Close();
+            using var f = Vertical(new SKRect(0, y - tall, 1, y), color.Lighter(0.25f), color.Darker(0.15f));
+            c.DrawPath(blade, f);
+        }
     }
 
     private static void Reef(SKCanvas c, int w, int h)
