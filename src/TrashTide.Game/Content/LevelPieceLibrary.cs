@@ -67,6 +67,25 @@ public static class LevelPieceLibrary
         return list;
     }
 
+    /// <summary>
+    /// Copies each distinct template twice, out of sight, and removes the copies at the end of the step: the pool
+    /// then holds two of every piece, so the first placement of a piece during play costs no allocation. The
+    /// copies never start, so they draw no random numbers and the run plays as it would without them.
+    /// </summary>
+    public static void Prewarm(IReadOnlyList<GameObject> templates)
+    {
+        var seen = new HashSet<GameObject>();
+        for (int i = 0; i < templates.Count; i++)
+        {
+            if (!seen.Add(templates[i])) continue;
+            // Two, since a piece drawn again while its first copy still falls needs a second one.
+            GameObject a = Object.Instantiate(templates[i], new Vector3(0f, 1000f, 0f));
+            GameObject b = Object.Instantiate(templates[i], new Vector3(0f, 1000f, 0f));
+            Object.Destroy(a);
+            Object.Destroy(b);
+        }
+    }
+
     public static GameObject BuildTemplate(Pattern pattern)
     {
         GameObject root = GameObject.Template("piece_" + pattern.name);

@@ -55,6 +55,8 @@ public partial class Spawner : Component
         }
         SpawnPosition = new Vector2(0f, 4f * Camera.main!.orthographicSize);
         DayTime = 0;
+        // One pooled copy of every piece now, so placing pieces during play allocates nothing.
+        Content.LevelPieceLibrary.Prewarm(LevelPieces);
     }
 
     protected override void Update()

@@ -22,6 +22,20 @@ public class LevelPieceTests
     }
 
     [Fact]
+    public void CheckerCharacterIsNoSmallerThanAnyRealOne()
+    {
+        // The proof holds for the real creatures only if none of them is wider, taller or freer to roam.
+        float halfWidth = MathF.Min(2.44f, 0.5625f * PieceChecker.CameraHalfHeight);
+        foreach (GameObject creature in PlayerTemplates.BuildAll())
+        {
+            var box = Assert.IsType<BoxCollider2D>(creature.GetComponent<Collider2D>());
+            Vector3 s = creature.transform.localScale;
+            Assert.True(box.size.X * s.X * 0.5f <= Character.hitHalf.X && box.size.Y * s.Y * 0.5f <= Character.hitHalf.Y, creature.name);
+            Assert.True(halfWidth - 1.25f * s.X <= Character.bandHalf + 1e-4f, creature.name);
+        }
+    }
+
+    [Fact]
     public void TableFillsTheFixedIndexRanges()
     {
         var expected = new (Group g, int first, int last)[]
