@@ -1,4 +1,3 @@
-using PlatformServices = TrashTide.Engine.Platform.Services;
 using TrashTide.Game.Run;
 
 namespace TrashTide.Game.Ads;

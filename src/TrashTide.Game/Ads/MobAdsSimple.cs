@@ -1,4 +1,3 @@
-using PlatformServices = TrashTide.Engine.Platform.Services;
 namespace TrashTide.Game.Ads;
 
 /// <summary>The interstitial placement: loads one advertisement when enabled; shows it only once it has loaded.</summary>

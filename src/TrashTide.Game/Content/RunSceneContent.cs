@@ -2,7 +2,6 @@ using TrashTide.Game.Ads;
 using TrashTide.Game.Run;
 using TrashTide.Game.RunScreen;
 using static TrashTide.Game.Content.UiKit;
-using PlatformServices = TrashTide.Engine.Platform.Services;
 
 namespace TrashTide.Game.Content;
 

@@ -1,4 +1,3 @@
-using PlatformServices = TrashTide.Engine.Platform.Services;
 using TrashTide.Game.Profile;
 using TrashTide.Game.Run;
 using TrashTide.Game.Services;

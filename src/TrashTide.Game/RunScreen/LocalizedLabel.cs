@@ -1,4 +1,3 @@
-using PlatformServices = TrashTide.Engine.Platform.Services;
 
 namespace TrashTide.Game.RunScreen;
 

@@ -1,4 +1,3 @@
-using PlatformServices = TrashTide.Engine.Platform.Services;
 using TrashTide.Game.Content;
 using TrashTide.Game.RunScreen;
 

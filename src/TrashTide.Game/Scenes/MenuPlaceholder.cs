@@ -1,4 +1,3 @@
-using PlatformServices = TrashTide.Engine.Platform.Services;
 using TrashTide.Game.Profile;
 
 namespace TrashTide.Game.Scenes;
