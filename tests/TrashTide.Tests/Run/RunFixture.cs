@@ -52,7 +52,27 @@ internal sealed class RunFixture
     {
         GameObject template = FallingObjects.Create(tag, GameObject.Template("case").transform);
         EngineObject.Instantiate(template, Player1.transform.position, 0f);
+        StepFixed();
+    }
+
+    /// <summary>Steps frames until at least one fixed step (and so a trigger pass) has run.</summary>
+    public void StepFixed()
+    {
+        for (int i = 0; i < 5; i++)
+        {
+            host.Step();
+            if (host.LastFixedSteps > 0) return;
+        }
+    }
+
+    /// <summary>Holds a finger on the skill button for one frame, once the skill is ready.</summary>
+    public void PressSkill()
+    {
+        if (Now < 1.05f) RunUntilTime(1.05f);
+        Transform b = host.Require("PuckButton").transform;
+        host.TouchDownWorld(new Vector2(b.position.X, b.position.Y));
         host.Step();
+        host.TouchUp();
     }
 
     public void RunUntilTime(float sceneTime) =>
