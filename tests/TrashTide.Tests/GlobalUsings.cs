@@ -7,3 +7,5 @@ global using TrashTide.Engine.Physics;
 global using TrashTide.Engine.Input;
 global using Input = TrashTide.Engine.Input.Input;
 global using Random = TrashTide.Engine.Core.Random;
+global using TrashTide.Engine.UI;
+global using TrashTide.Engine.Rendering;

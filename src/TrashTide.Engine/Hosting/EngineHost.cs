@@ -5,8 +5,8 @@ using InputState = TrashTide.Engine.Input.Input;
 namespace TrashTide.Engine.Hosting;
 
 /// <summary>
-/// Runs frames: platform callbacks, fixed steps of 0.02 s of scene time while the fixed clock is behind the frame
-/// clock, then the frame step, then a pending scene load. The backend draws afterwards.
+/// Runs frames: platform callbacks, fixed steps of 0.02 s of scene time while a whole step fits before the frame
+/// clock (the fixed clock never runs ahead of it), then the frame step, then a pending scene load. The backend draws afterwards.
 /// </summary>
 public class EngineHost
 {
@@ -19,7 +19,15 @@ public class EngineHost
     /// <summary>Fixed steps run by the last frame.</summary>
     public int LastFixedSteps { get; private set; }
 
-    public EngineHost() => SceneManager.SceneActivated += _ => InputState.ClearKeyTaps();
+    private static bool hooked;
+
+    public EngineHost()
+    {
+        if (hooked) return;
+        hooked = true;
+        // Key bindings belong to the scene that made them.
+        SceneManager.SceneActivated += _ => InputState.ClearKeyTaps();
+    }
 
     public void LoadFirstScene(string name) => SceneManager.LoadImmediately(name);
 
@@ -38,7 +46,7 @@ public class EngineHost
         int steps = 0;
         if (scene != null)
         {
-            while (Time.fixedClock + ClockTolerance < Time.frameClock && scene == SceneManager.ActiveScene)
+            while (Time.fixedClock + step <= Time.frameClock + ClockTolerance && scene == SceneManager.ActiveScene)
             {
                 Time.fixedClock += step;
                 Time.time = (float)Time.fixedClock;

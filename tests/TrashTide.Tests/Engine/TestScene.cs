@@ -1,4 +1,3 @@
-using TrashTide.Engine.Rendering;
 
 namespace TrashTide.Tests.Engine;
 
