@@ -1,4 +1,3 @@
-using PlatformServices = TrashTide.Engine.Platform.Services;
 using TrashTide.Game.Run;
 
 namespace TrashTide.Game.Ads;
@@ -16,7 +15,7 @@ public sealed class MobAdsRewarded2 : Component
 
     protected override void OnEnable()
     {
-        IAdsClient? ads = PlatformServices.Ads;
+        IAdsClient? ads = Services.Ads;
         if (ads == null) return;
         rewardedAd = ads.CreateRewarded(rewardedUnitId);
         rewardedAd.Load();

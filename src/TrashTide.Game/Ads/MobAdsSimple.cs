@@ -1,4 +1,3 @@
-using PlatformServices = TrashTide.Engine.Platform.Services;
 namespace TrashTide.Game.Ads;
 
 /// <summary>The interstitial placement: loads one advertisement when enabled; shows it only once it has loaded.</summary>
@@ -9,7 +8,7 @@ public sealed class MobAdsSimple : Component
 
     protected override void OnEnable()
     {
-        IAdsClient? ads = PlatformServices.Ads;
+        IAdsClient? ads = Services.Ads;
         if (ads == null) return;
         interstitialAd = ads.CreateInterstitial(interstitialUnitId);
         interstitialAd.Load();

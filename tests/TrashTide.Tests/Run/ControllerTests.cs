@@ -5,7 +5,6 @@ using TrashTide.Game.Profile;
 using TrashTide.Game.Run;
 using TrashTide.Game.RunScreen;
 using TrashTide.Game.Scenes;
-using PlatformServices = TrashTide.Engine.Platform.Services;
 
 namespace TrashTide.Tests.Run;
 
@@ -51,7 +50,7 @@ public class ControllerTests
     public void Every_third_game_over_asks_for_an_interstitial_across_runs()
     {
         var ads = new FakeAds();
-        var run = RunFixture.Start(() => PlatformServices.Ads = ads);
+        var run = RunFixture.Start(() => Services.Ads = ads);
         var counts = new List<int>();
         for (int i = 0; i < 6; i++)
         {
@@ -82,7 +81,7 @@ public class ControllerTests
     public void A_first_death_offers_the_revive_which_brings_back_two_hearts_and_a_second_death_ends_the_run()
     {
         var ads = new FakeAds();
-        var run = RunFixture.Start(() => PlatformServices.Ads = ads).Quiet();
+        var run = RunFixture.Start(() => Services.Ads = ads).Quiet();
         Movement.hp = 1;
         run.Touch("Botl");
         run.host.Step();

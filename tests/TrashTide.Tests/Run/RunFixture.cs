@@ -3,7 +3,7 @@ using TrashTide.Game.Profile;
 using TrashTide.Game.Run;
 using TrashTide.Game.RunScreen;
 using TrashTide.Game.Scenes;
-using TrashTide.Game.Services;
+using TrashTide.Game.Online;
 
 namespace TrashTide.Tests.Run;
 
@@ -25,14 +25,17 @@ internal sealed class RunFixture
         Player.SkinOpen[0] = Player.AbilityOpen[0] = Player.MapOpen[0] = true;
         RunState.ResetToProcessStart();
         GPGSAuthentication.ResetStateToProcessStart();
-        TrashTide.Engine.Platform.Services.GameServices = new SignedOutGameServices();
-        TrashTide.Engine.Platform.Services.Ads = null;
-        TrashTide.Engine.Platform.Services.Localization = new TableLocalization();
+        Services.GameServices = new SignedOutGameServices();
+        Services.Ads = null;
+        Services.Localization = new TableLocalization();
         profile?.Invoke();
         GameScenes.RegisterAll();
         host.Load(scene);
         host.Step();
-        return new RunFixture(host);
+        var run = new RunFixture(host);
+        // The character is created in the first frame and starts on the next fixed step.
+        run.StepFixed();
+        return run;
     }
 
     public Movement Player1 => host.Require<Movement>();

@@ -23,7 +23,7 @@ public class TutorialAndBackgroundTests
         Assert.Equal(moneyAfter, Player.money);
         GameObject finish = run.host.Require("textfinish");
         Assert.True(finish.activeSelf);
-        Assert.Equal(TrashTide.Engine.Platform.Services.Localization.Get(key), finish.GetComponentInChildren<Text>()!.text);
+        Assert.Equal(Services.Localization.Get(key), finish.GetComponentInChildren<Text>()!.text);
         Assert.Equal(0, Gameover.score);
 
         Assert.True(run.host.RunUntil(() => run.host.Scene!.name == SceneNames.MainGame, 6f));
