@@ -46,4 +46,21 @@ public class TutorialAndBackgroundTests
         }
         Assert.Equal(new HashSet<string?> { SpriteCatalog.Background(0), SpriteCatalog.Background(2) }, seen);
     }
+
+    [Theory]
+    [InlineData(SceneNames.MainGame)]
+    [InlineData(SceneNames.Tutorial)]
+    public void Every_label_of_the_run_has_an_english_and_a_russian_text(string scene)
+    {
+        var run = RunFixture.Start(scene: scene);
+        var labels = new List<LocalizedLabel>();
+        run.host.Scene!.FindComponents(labels);
+        var table = (TableLocalization)Services.Localization;
+        Assert.NotEmpty(labels);
+        foreach (string language in new[] { "English", "Russian" })
+        {
+            IReadOnlyDictionary<string, string> texts = table.Texts(language)!;
+            Assert.All(labels.Select(l => l.key).Append("perf").Append("trashtext"), key => Assert.True(texts.ContainsKey(key), $"{language} lacks {key}"));
+        }
+    }
 }
