@@ -15,7 +15,7 @@ public sealed class MobAdsRewarded2 : Component
 
     protected override void OnEnable()
     {
-        IAdsClient? ads = PlatformServices.Ads;
+        IAdsClient? ads = Services.Ads;
         if (ads == null) return;
         rewardedAd = ads.CreateRewarded(rewardedUnitId);
         rewardedAd.Load();

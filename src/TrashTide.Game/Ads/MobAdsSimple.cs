@@ -8,7 +8,7 @@ public sealed class MobAdsSimple : Component
 
     protected override void OnEnable()
     {
-        IAdsClient? ads = PlatformServices.Ads;
+        IAdsClient? ads = Services.Ads;
         if (ads == null) return;
         interstitialAd = ads.CreateInterstitial(interstitialUnitId);
         interstitialAd.Load();

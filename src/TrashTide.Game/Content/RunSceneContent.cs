@@ -95,7 +95,7 @@ public static class RunSceneContent
         hud.ReviveDecline.onClick += run.OnGameOver;
         hud.ReviveAd.onClick += revive.ShowRewardedAd;
         // The advertisement control only makes sense once an ad client is in place.
-        hud.ReviveAd.gameObject.SetActive(PlatformServices.Ads != null);
+        hud.ReviveAd.gameObject.SetActive(Services.Ads != null);
         hud.VolumeClick.onClick += run.OnClickVolume;
         hud.MusicClick.onClick += run.OnClickMusic;
         for (int i = 0; i < 4; i++)

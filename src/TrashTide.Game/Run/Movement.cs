@@ -1,6 +1,6 @@
 using TrashTide.Game.Profile;
 using TrashTide.Game.RunScreen;
-using TrashTide.Game.Services;
+using TrashTide.Game.Online;
 
 namespace TrashTide.Game.Run;
 

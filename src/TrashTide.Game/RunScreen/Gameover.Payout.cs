@@ -1,6 +1,6 @@
 using TrashTide.Game.Profile;
 using TrashTide.Game.Run;
-using TrashTide.Game.Services;
+using TrashTide.Game.Online;
 
 namespace TrashTide.Game.RunScreen;
 
@@ -28,7 +28,7 @@ public partial class Gameover
 
             if (score > Player.highscore) Player.highscore = score;
             if (Player.highscore >= 10001) Ach.UnlockRegular(1);
-            IGameServicesClient client = PlatformServices.GameServices;
+            IGameServicesClient client = Services.GameServices;
             if (client.IsSignedIn) client.ReportScore(score, CloudSave.leaderboards, _ => { });
             Highscore.SetNumber(Player.highscore);
             secondsSurvivedUI.SetNumber(score);

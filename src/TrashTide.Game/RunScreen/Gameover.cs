@@ -2,7 +2,7 @@ using TrashTide.Game.Ads;
 using TrashTide.Game.Profile;
 using TrashTide.Game.Run;
 using TrashTide.Game.Scenes;
-using TrashTide.Game.Services;
+using TrashTide.Game.Online;
 
 namespace TrashTide.Game.RunScreen;
 
@@ -73,7 +73,7 @@ public partial class Gameover : Component
         score = 0;
         antiscore = 0;
 
-        ILocalization loc = PlatformServices.Localization;
+        ILocalization loc = Services.Localization;
         loc.LoadTable("Localization");
         if (Player.Language == 1) loc.CurrentLanguage = "Russian";
         else if (Player.Language == 0) loc.CurrentLanguage = "English";

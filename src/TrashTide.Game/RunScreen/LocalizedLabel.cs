@@ -15,7 +15,7 @@ public sealed class LocalizedLabel : Component
 
     protected override void Update()
     {
-        ILocalization loc = PlatformServices.Localization;
+        ILocalization loc = Services.Localization;
         if (label == null || ReferenceEquals(shownLanguage, loc.CurrentLanguage)) return;
         shownLanguage = loc.CurrentLanguage;
         label.text = loc.Get(key);

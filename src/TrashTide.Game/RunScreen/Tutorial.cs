@@ -1,6 +1,6 @@
 using TrashTide.Game.Profile;
 using TrashTide.Game.Scenes;
-using TrashTide.Game.Services;
+using TrashTide.Game.Online;
 
 namespace TrashTide.Game.RunScreen;
 
@@ -64,7 +64,7 @@ public partial class Tutorial : Component
             if (textfinish != null)
             {
                 Text? label = textfinish.GetComponentInChildren<Text>();
-                if (label != null) label.text = PlatformServices.Localization.Get(key);
+                if (label != null) label.text = Services.Localization.Get(key);
             }
             Ach.UnlockRegular(4);
             SaveSystem.Load();

@@ -1,4 +1,4 @@
-namespace TrashTide.Game.Services;
+namespace TrashTide.Game.Online;
 
 /// <summary>
 /// Reports achievement progress by small codes, so gameplay code never spells identifiers. Holds no state, so any
@@ -43,7 +43,7 @@ public sealed class AchInc : Component
     /// <summary>One step of an incremental achievement (codes 1 to 20); other codes report nothing.</summary>
     public void UpdateIncremental(int i)
     {
-        IGameServicesClient client = PlatformServices.GameServices;
+        IGameServicesClient client = Services.GameServices;
         if (!client.IsSignedIn) return;
         string? id = Lookup(incremental, i);
         if (id != null) client.IncrementAchievement(id, 1);
@@ -52,7 +52,7 @@ public sealed class AchInc : Component
     /// <summary>Unlocks an achievement (codes 1 to 4); callers repeat it whenever their condition holds.</summary>
     public void UnlockRegular(int i)
     {
-        IGameServicesClient client = PlatformServices.GameServices;
+        IGameServicesClient client = Services.GameServices;
         if (!client.IsSignedIn) return;
         string? id = Lookup(regular, i);
         if (id != null) client.ReportProgress(id, 100.0);

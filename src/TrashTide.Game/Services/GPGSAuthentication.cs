@@ -1,4 +1,4 @@
-namespace TrashTide.Game.Services;
+namespace TrashTide.Game.Online;
 
 /// <summary>
 /// The game-services connection: activates the client once per process and starts exactly one automatic sign-in
@@ -20,7 +20,7 @@ public sealed class GPGSAuthentication : Component
     {
         if (platform == null)
         {
-            platform = PlatformServices.GameServices;
+            platform = Services.GameServices;
             platform.Activate();
         }
         if (TriedLogIn) return;
@@ -35,7 +35,7 @@ public sealed class GPGSAuthentication : Component
         SignedInRefresh?.Invoke();
     }
 
-    private IGameServicesClient Client => platform ?? PlatformServices.GameServices;
+    private IGameServicesClient Client => platform ?? Services.GameServices;
 
     public void ShowLeaderBoard()
     {

@@ -1,4 +1,4 @@
-namespace TrashTide.Game.Services;
+namespace TrashTide.Game.Online;
 
 /// <summary>
 /// Identifiers issued by the game-services console for this game. They are build settings, so a release build can

@@ -3,7 +3,7 @@ using TrashTide.Game.Profile;
 using TrashTide.Game.Run;
 using TrashTide.Game.RunScreen;
 using TrashTide.Game.Scenes;
-using TrashTide.Game.Services;
+using TrashTide.Game.Online;
 
 namespace TrashTide.Tests.Run;
 
@@ -25,14 +25,17 @@ internal sealed class RunFixture
         Player.SkinOpen[0] = Player.AbilityOpen[0] = Player.MapOpen[0] = true;
         RunState.ResetToProcessStart();
         GPGSAuthentication.ResetStateToProcessStart();
-        TrashTide.Engine.Platform.Services.GameServices = new SignedOutGameServices();
-        TrashTide.Engine.Platform.Services.Ads = null;
-        TrashTide.Engine.Platform.Services.Localization = new TableLocalization();
+        Services.GameServices = new SignedOutGameServices();
+        Services.Ads = null;
+        Services.Localization = new TableLocalization();
         profile?.Invoke();
         GameScenes.RegisterAll();
         host.Load(scene);
         host.Step();
-        return new RunFixture(host);
+        var run = new RunFixture(host);
+        // The character is created in the first frame and starts on the next fixed step.
+        run.StepFixed();
+        return run;
     }
 
     public Movement Player1 => host.Require<Movement>();
@@ -52,7 +55,27 @@ internal sealed class RunFixture
     {
         GameObject template = FallingObjects.Create(tag, GameObject.Template("case").transform);
         EngineObject.Instantiate(template, Player1.transform.position, 0f);
+        StepFixed();
+    }
+
+    /// <summary>Steps frames until at least one fixed step (and so a trigger pass) has run.</summary>
+    public void StepFixed()
+    {
+        for (int i = 0; i < 5; i++)
+        {
+            host.Step();
+            if (host.LastFixedSteps > 0) return;
+        }
+    }
+
+    /// <summary>Holds a finger on the skill button for one frame, once the skill is ready.</summary>
+    public void PressSkill()
+    {
+        if (Now < 1.05f) RunUntilTime(1.05f);
+        Transform b = host.Require("PuckButton").transform;
+        host.TouchDownWorld(new Vector2(b.position.X, b.position.Y));
         host.Step();
+        host.TouchUp();
     }
 
     public void RunUntilTime(float sceneTime) =>
