@@ -56,7 +56,8 @@ public class SpawnerTests
         Assert.Equal(427, change.piece);
         Assert.Equal(1, Spawner.DayTime);
         Assert.Equal("ToNight", shade.clip!.name);
-        float wait = 2.4f + (1.3f - 2.4f) * (5951f / 14000f);
+        Vector2 range = TrashTide.Game.Content.RunTuning.SecondsWaitBetweenSpawnMinMax;
+        float wait = range.Y + (range.X - range.Y) * (5951f / 14000f);
         Assert.InRange(next.time - change.time, wait + 2f, wait + 2.11f);
         Assert.NotEqual(427, next.piece);
 
