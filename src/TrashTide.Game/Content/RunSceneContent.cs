@@ -26,6 +26,8 @@ public static class RunSceneContent
 
     public static IEnumerable<float> Build(bool tutorial)
     {
+        // The run reads the profile at its start and must store it on pause and quit: it carries the storage.
+        new GameObject("SaveSystem").AddComponent<TrashTide.Game.Profile.SaveSystem>();
         new GameObject("Main Camera").AddComponent<Camera>();
 
         GameObject bg = Obj("Background", null, 0f, 0f);

@@ -29,6 +29,8 @@ internal sealed class RunFixture
         Services.Ads = null;
         Services.Localization = new TableLocalization();
         profile?.Invoke();
+        // The scene's storage component loads the profile at creation, as after the menu stored it.
+        SaveSystem.Load();
         GameScenes.RegisterAll();
         host.Load(scene);
         host.Step();
