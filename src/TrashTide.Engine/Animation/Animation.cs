@@ -17,6 +17,14 @@ public sealed class Animation : Component
 
     public bool isPlaying => playing != null;
 
+    // Every known clip gets its state up front, so switching clips later allocates nothing.
+    protected internal override void Awake()
+    {
+        foreach (AnimationClip c in clips)
+            if (Find(c.name) == null) Add(c);
+        if (clip != null && Find(clip.name) == null) Add(clip);
+    }
+
     public AnimationState this[string stateName]
     {
         get

@@ -9,15 +9,16 @@ namespace TrashTide.Engine.Core;
 /// </summary>
 public sealed class Scene
 {
-    private readonly List<GameObject> objects = new(256);
-    private readonly List<Component> allComponents = new(512);
-    private readonly List<Component> updaters = new(256);
-    private readonly List<Component> fixedUpdaters = new(256);
-    private readonly List<Component> pendingStart = new(64);
-    private readonly List<Component> pendingJoin = new(64);
-    private readonly List<GameObject> destroyObjects = new(64);
-    private readonly List<Component> destroyComponents = new(16);
-    private readonly List<Component> startBatch = new(64);
+    // Room for a busy run from the start: a list that grows mid-run is an allocation in steady play.
+    private readonly List<GameObject> objects = new(2048);
+    private readonly List<Component> allComponents = new(4096);
+    private readonly List<Component> updaters = new(2048);
+    private readonly List<Component> fixedUpdaters = new(512);
+    private readonly List<Component> pendingStart = new(1024);
+    private readonly List<Component> pendingJoin = new(1024);
+    private readonly List<GameObject> destroyObjects = new(512);
+    private readonly List<Component> destroyComponents = new(64);
+    private readonly List<Component> startBatch = new(1024);
 
     internal Scene(string name) => this.name = name;
 

@@ -10,14 +10,14 @@ namespace TrashTide.Engine.Physics;
 /// </summary>
 public sealed class TriggerWorld
 {
-    private readonly List<Collider2D> colliders = new(256);
-    private Collider2D[] active = new Collider2D[256];
-    private Vector2[] centers = new Vector2[256];
-    private Vector2[] halves = new Vector2[256];
-    private float[] radii = new float[256];
-    private bool[] listens = new bool[256];
-    private HashSet<long> previous = new(512);
-    private HashSet<long> current = new(512);
+    private readonly List<Collider2D> colliders = new(1024);
+    private Collider2D[] active = new Collider2D[1024];
+    private Vector2[] centers = new Vector2[1024];
+    private Vector2[] halves = new Vector2[1024];
+    private float[] radii = new float[1024];
+    private bool[] listens = new bool[1024];
+    private HashSet<long> previous = new(1024);
+    private HashSet<long> current = new(1024);
     private readonly List<(Collider2D a, Collider2D b)> entered = new(32);
 
     public int Count => colliders.Count;

@@ -3,7 +3,7 @@ namespace TrashTide.Engine.Rendering;
 /// <summary>A scene's renderers in draw order, sorted in place once per frame without allocating.</summary>
 public sealed class RenderList
 {
-    private readonly List<Renderer> items = new(512);
+    private readonly List<Renderer> items = new(2048);
     private readonly Comparison<Renderer> compare = Compare;
 
     public int Count => items.Count;
