@@ -1,24 +1,18 @@
-using System.Reflection;
 using TrashTide.Game.Content;
 
 namespace TrashTide.Desktop.Art;
 
 /// <summary>
 /// The recipe for every catalogue sprite: the art book's when it has one, else a plain stand-in that still
-/// shows which sprite is meant. The book is looked up by name so the host runs while the art is being drawn.
+/// shows which sprite is meant.
 /// </summary>
 public static class SpriteRecipes
 {
-    private const string BookType = "TrashTide.Desktop.Art.SpriteBook";
-
-    /// <summary>The art book's recipes by name (empty when there is no book yet).</summary>
+    /// <summary>The art book's recipes by name.</summary>
     public static Dictionary<string, SpriteRecipe> FromBook()
     {
         var byName = new Dictionary<string, SpriteRecipe>(StringComparer.Ordinal);
-        Type? book = typeof(SpriteRecipe).Assembly.GetType(BookType);
-        MethodInfo? all = book?.GetMethod("All", BindingFlags.Public | BindingFlags.Static, Type.EmptyTypes);
-        if (all?.Invoke(null, null) is IEnumerable<SpriteRecipe> recipes)
-            foreach (SpriteRecipe r in recipes) byName[r.Name] = r;
+        foreach (SpriteRecipe r in Recipes.SpriteBook.All()) byName[r.Name] = r;
         return byName;
     }
 

@@ -1,24 +1,18 @@
-using System.Reflection;
 using TrashTide.Game.Content;
 
 namespace TrashTide.Desktop.Sound;
 
 /// <summary>
-/// Turns the sound book's recipes into 16-bit mono PCM. The book is looked up by name so the host runs
-/// (silently) while the sounds are still being written.
+/// Turns the sound book's recipes into 16-bit mono PCM.
 /// </summary>
 public static class SoundRecipes
 {
     public const int SampleRate = 44100;
-    private const string BookType = "TrashTide.Desktop.Sound.SoundBook";
 
     public static Dictionary<string, SoundRecipe> FromBook()
     {
         var byName = new Dictionary<string, SoundRecipe>(StringComparer.Ordinal);
-        Type? book = typeof(SoundRecipe).Assembly.GetType(BookType);
-        MethodInfo? all = book?.GetMethod("All", BindingFlags.Public | BindingFlags.Static, Type.EmptyTypes);
-        if (all?.Invoke(null, null) is IEnumerable<SoundRecipe> recipes)
-            foreach (SoundRecipe r in recipes) byName[r.Name] = r;
+        foreach (SoundRecipe r in Recipes.SoundBook.All()) byName[r.Name] = r;
         return byName;
     }
 

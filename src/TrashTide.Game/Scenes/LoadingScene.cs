@@ -8,7 +8,7 @@ public sealed class LoadingScene : ISceneBuilder
 {
     public IEnumerable<float> Build(Scene scene)
     {
-        Services.Localization.LoadTable("Localization");
+        PlatformServices.Localization.LoadTable("Localization");
         UiFactory.Camera(Color.Hex(0x06324F));
         UiFactory.Background("bg_loading");
         UiFactory.Sprite("Logo", "ui_logo", new Vector3(0, 1.6f, 0), SortingLayer.UI, 2, 0.95f);
@@ -22,7 +22,7 @@ public sealed class LoadingScene : ISceneBuilder
         bar.backSprite = "ui_bar_back";
         bar.fillSprite = "ui_bar_fill";
         bar.sortingOrder = 3;
-        UiFactory.Label("Loading Label", Services.Localization.Get("loading"), new Vector3(0, -3.25f, 0), 52f);
+        UiFactory.Label("Loading Label", PlatformServices.Localization.Get("loading"), new Vector3(0, -3.25f, 0), 52f);
 
         var controller = new GameObject("Loading");
         controller.AddComponent<Loading>()._bar = bar;

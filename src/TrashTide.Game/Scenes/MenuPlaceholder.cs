@@ -14,7 +14,7 @@ public sealed class MenuPlaceholder : Component
         play.onClick += Play;
         Input.BindKeyTap(KeyCode.Return, () => CanvasPoint(play.transform));
         Input.BindKeyTap(KeyCode.Space, () => CanvasPoint(play.transform));
-        best.SetNumber(Player.highscore, Services.Localization.Get("best") + ": ");
+        best.SetNumber(Player.highscore, PlatformServices.Localization.Get("best") + ": ");
         pearls.SetNumber(Player.money);
     }
 
