@@ -100,7 +100,12 @@ public sealed class TrashTideGame : Microsoft.Xna.Framework.Game
             TextureAtlas.RoundRecipe()));
         int maxSize = GraphicsDevice.GraphicsProfile == GraphicsProfile.HiDef ? 4096 : 2048;
         (List<AtlasPage> pages, Dictionary<string, AtlasRegion> regions) = AtlasBuilder.Build(sources, maxSize);
-        return new TextureAtlas(GraphicsDevice, pages, regions);
+        var atlasOnCard = new TextureAtlas(GraphicsDevice, pages, regions);
+        // The pages in main memory are large and used once; hand them back before the first frame.
+        pages.Clear();
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect();
+        return atlasOnCard;
     }
 
     protected override void Update(GameTime gameTime)

@@ -32,7 +32,8 @@ public static class AtlasBuilder
             return c != 0 ? c : string.CompareOrdinal(a.Region.Name, b.Region.Name);
         });
 
-        var pages = new List<(uint[] px, int usedHeight)>();
+        // Place everything first, so each page is allocated only as tall as its shelves reach.
+        var usedHeights = new List<int>();
         int page = -1, x = 0, shelfY = 0, shelfH = 0;
         foreach (Baked b in baked)
         {
@@ -45,7 +46,7 @@ public static class AtlasBuilder
             }
             if (page < 0 || shelfY + cellH > pageSize)
             {
-                pages.Add((new uint[pageSize * pageSize], 0));
+                usedHeights.Add(0);
                 page++;
                 x = 0;
                 shelfY = 0;
@@ -54,21 +55,14 @@ public static class AtlasBuilder
             b.Region.Page = page;
             b.Region.X = x + Padding;
             b.Region.Y = shelfY + Padding;
-            Blit(pages[page].px, pageSize, b);
-            pages[page] = (pages[page].px, Math.Max(pages[page].usedHeight, shelfY + cellH));
+            usedHeights[page] = Math.Max(usedHeights[page], shelfY + cellH);
             x += cellW;
             shelfH = Math.Max(shelfH, cellH);
         }
 
-        var result = new List<AtlasPage>(pages.Count);
-        foreach ((uint[] px, int used) in pages)
-        {
-            // Only the rows in use go to the graphics card.
-            int h = Math.Max(1, used);
-            var cut = new uint[pageSize * h];
-            Array.Copy(px, cut, cut.Length);
-            result.Add(new AtlasPage(pageSize, h, cut));
-        }
+        var result = new List<AtlasPage>(usedHeights.Count);
+        foreach (int used in usedHeights) result.Add(new AtlasPage(pageSize, Math.Max(1, used), new uint[pageSize * Math.Max(1, used)]));
+        foreach (Baked b in baked) Blit(result[b.Region.Page].Pixels, pageSize, b);
         var regions = new Dictionary<string, AtlasRegion>(baked.Count, StringComparer.Ordinal);
         foreach (Baked b in baked) regions[b.Region.Name] = b.Region;
         return (result, regions);

@@ -22,12 +22,13 @@ public sealed class InputMapper
     private const int MaxTouches = 10;
 
     /// <summary>
-    /// Where a held steering key presses, in canvas pixels: the middle of each half, a third of the way up.
-    /// Only the side matters for steering; this height stays clear of the skill button in the bottom-right
-    /// corner and of the pause button at the top, so holding a key never presses either.
+    /// Where a held steering key presses, in canvas pixels. Steering only asks which half a finger is on, so the
+    /// points sit at the far left and right edges a third of the way up: clear of the skill button in the
+    /// bottom-right corner, of the pause button at the top, and of centred menu buttons, so holding a steering
+    /// key never presses a control.
     /// </summary>
-    public static readonly NVec LeftHoldPoint = new(270f, 640f);
-    public static readonly NVec RightHoldPoint = new(810f, 640f);
+    public static readonly NVec LeftHoldPoint = new(24f, 640f);
+    public static readonly NVec RightHoldPoint = new(1056f, 640f);
 
     private static readonly (Keys key, KeyCode code)[] Forwarded =
     {

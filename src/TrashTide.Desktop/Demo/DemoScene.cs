@@ -34,18 +34,10 @@ public sealed class DemoScene : ISceneBuilder
         }
         yield return 0.3f;
 
-        var creature = new GameObject("Creature");
-        creature.transform.localPosition = new Vector3(-1.2f, 1.2f, 0);
-        creature.transform.localScale = new Vector3(0.8f, 0.8f, 1);
-        foreach (string layer in SpriteCatalog.CreatureLayers)
-        {
-            var part = new GameObject(layer, creature.transform);
-            var sr = part.AddComponent<SpriteRenderer>();
-            sr.sprite = SpriteCatalog.Creature(3, layer);
-            sr.size = SpriteCatalog.WorldSize(sr.sprite);
-        }
-        SpriteRenderer mirrored = Sprite("Mirrored", SpriteCatalog.Creature(7, "body"), new Vector3(1.2f, 1.2f, 0), new Vector3(-0.8f, 0.8f, 1), SortingLayer.World);
-        mirrored.color = EngineColor.Hex(0xFFD27A);
+        // The same layered creature twice, the second mirrored through its parent: every layer is trimmed
+        // differently, so a wrong trim offset shows as a misplaced eye or fin.
+        Creature("Creature", 3, new Vector3(-1.3f, 1.2f, 0), new Vector3(0.8f, 0.8f, 1));
+        Creature("Mirrored", 3, new Vector3(1.3f, 1.2f, 0), new Vector3(-0.8f, 0.8f, 1));
 
         var panel = new GameObject("Panel");
         panel.transform.localPosition = new Vector3(0, -1.05f, 0);
@@ -56,11 +48,11 @@ public sealed class DemoScene : ISceneBuilder
         panelImage.color = new EngineColor(1, 1, 1, 0.92f);
 
         Label("Title", "Trash Tide", new Vector3(0, 0.05f, 0), 96, EngineColor.white, EngineColor.Hex(0x0B3D5C));
-        Label("English", "Pearls, shields and rockets", new Vector3(0, -0.55f, 0), 52, EngineColor.Hex(0x143447), EngineColor.clear);
-        Label("Russian", "Жемчуг, щиты и ракеты", new Vector3(0, -1.0f, 0), 52, EngineColor.Hex(0x143447), EngineColor.clear);
-        Text multi = Label("Multiline", "Left line\nsecond, longer line", new Vector3(-2.2f, -1.65f, 0), 40, EngineColor.Hex(0x7A2E10), EngineColor.clear);
+        Label("English", "Pearls, shields and rockets", new Vector3(0, -0.55f, 0), 52, EngineColor.white, EngineColor.Hex(0x0B3D5C));
+        Label("Russian", "Жемчуг, щиты и ракеты", new Vector3(0, -1.0f, 0), 52, EngineColor.white, EngineColor.Hex(0x0B3D5C));
+        Text multi = Label("Multiline", "Left line\nsecond, longer line", new Vector3(-2.2f, -1.65f, 0), 40, EngineColor.Hex(0xFFE08A), EngineColor.clear);
         multi.alignment = TextAlignment.Left;
-        Text squeezed = Label("Squeezed", "This label is far too long for its box", new Vector3(0, -2.2f, 0), 48, EngineColor.Hex(0x143447), EngineColor.clear);
+        Text squeezed = Label("Squeezed", "This label is far too long for its box", new Vector3(0, -2.2f, 0), 48, EngineColor.white, EngineColor.Hex(0x0B3D5C));
         squeezed.maxWidth = 4.4f;
         yield return 0.6f;
 
@@ -82,6 +74,22 @@ public sealed class DemoScene : ISceneBuilder
         driver.bar = slider;
         driver.spinner = scene.Find("garbage_saw")!.transform;
         yield return 1f;
+    }
+
+    private static void Creature(string name, int skin, Vector3 at, Vector3 scale)
+    {
+        var creature = new GameObject(name);
+        creature.transform.localPosition = at;
+        creature.transform.localScale = scale;
+        int order = 0;
+        foreach (string layer in SpriteCatalog.CreatureLayers)
+        {
+            var part = new GameObject(layer, creature.transform);
+            var sr = part.AddComponent<SpriteRenderer>();
+            sr.sprite = SpriteCatalog.Creature(skin, layer);
+            sr.size = SpriteCatalog.WorldSize(sr.sprite);
+            sr.sortingOrder = order++;
+        }
     }
 
     private static SpriteRenderer Sprite(string name, string sprite, Vector3 at, Vector3 scale, SortingLayer layer)

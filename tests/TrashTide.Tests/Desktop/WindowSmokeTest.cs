@@ -15,6 +15,7 @@ public sealed class WindowSmokeTest
     [DisplayTheory]
     [InlineData("loading screen", new[] { "--screenshot-scene", "Loading", "--after", "0" })]
     [InlineData("menu", new[] { "--screenshot-scene", "Menu" })]
+    [InlineData("run", new[] { "--scene", "MainGame", "--screenshot-scene", "MainGame", "--after", "2" })]
     [InlineData("renderer test card", new[] { "--scene", "Demo", "--screenshot-scene", "Demo" })]
     public void Window_shows_a_picture(string what, string[] args)
     {
