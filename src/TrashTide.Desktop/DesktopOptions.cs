@@ -16,6 +16,10 @@ public sealed class DesktopOptions
     public bool FrameMetrics { get; private set; }
     /// <summary>Lists sprites and sounds without a recipe on stderr, once at start.</summary>
     public bool DebugContent { get; private set; }
+    /// <summary>Demo mode: the game's own pilot plays every run (for showing the game and for screenshots).</summary>
+    public bool AutoPlay { get; private set; }
+    /// <summary>Game speed multiplier for demo runs, so a long run can be watched (or captured) quickly.</summary>
+    public float Speed { get; private set; } = 1f;
 
     public static DesktopOptions Parse(IReadOnlyList<string> args)
     {
@@ -32,6 +36,8 @@ public sealed class DesktopOptions
                 case "--window": o.ParseWindow(Value(args, ref i, a)); break;
                 case "--frames-metrics": o.FrameMetrics = true; break;
                 case "--debug-content": o.DebugContent = true; break;
+                case "--autoplay": o.AutoPlay = true; break;
+                case "--speed": o.Speed = Math.Clamp(Seconds(Value(args, ref i, a), a), 0.1f, 8f); break;
                 default: throw new ArgumentException($"Unknown option '{a}'");
             }
         }

@@ -8,8 +8,14 @@ using TrashTide.Desktop.Sound;
 using TrashTide.Engine.Audio;
 using TrashTide.Engine.Core;
 using TrashTide.Engine.Hosting;
+using TrashTide.Engine.Input;
+using Input = TrashTide.Engine.Input.Input;
+using Vector2 = System.Numerics.Vector2;
 using TrashTide.Engine.Platform;
 using TrashTide.Game.Content;
+using TrashTide.Game.Run;
+using TrashTide.Game.RunScreen;
+using TrashTide.Game.Scenes;
 using EngineScreen = TrashTide.Engine.Rendering.Screen;
 
 namespace TrashTide.Desktop;
@@ -40,11 +46,15 @@ public sealed class TrashTideGame : Microsoft.Xna.Framework.Game
     private double sceneMatchedAt = -1;
     private int framesDrawn;
     private bool screenshotTaken;
+    private readonly AutoPilot? pilot;
+    private bool pilotAttached;
+    private float demoWait;
 
     public TrashTideGame(DesktopOptions options, EngineHost host)
     {
         this.options = options;
         this.host = host;
+        if (options.AutoPlay) pilot = new AutoPilot();
         graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = options.WindowWidth,
@@ -110,13 +120,39 @@ public sealed class TrashTideGame : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
-        float dt = (float)gameTime.ElapsedGameTime.TotalSeconds;
+        float dt = (float)gameTime.ElapsedGameTime.TotalSeconds * options.Speed;
         input.Update(CurrentLetterbox(), IsActive);
+        if (pilot != null) Fly(pilot);
         if (input.FullScreenToggleRequested) ToggleFullScreen();
         host.Frame(dt);
         playSeconds += dt;
         if (Application.quitRequested || host.HasQuit) Exit();
         base.Update(gameTime);
+    }
+
+    private void Fly(AutoPilot p)
+    {
+        // A demo declines the revive offer after a moment, so a run ends on the game-over screen.
+        const int DemoTap = Input.PriorityPointerBase + 50;
+        Input.ReleasePointer(DemoTap);
+        if (host.Scene?.name == SceneNames.MainGame && Movement.hp < 1 && !Gameover.gameover)
+        {
+            demoWait += Time.unscaledDeltaTime;
+            Vector2? decline = Input.KeyTapPoint(KeyCode.Return);
+            if (demoWait > 1.5f && decline != null)
+            {
+                Input.SetPointer(DemoTap, decline.Value);
+                demoWait = 0f;
+            }
+        }
+        if (host.Scene?.name != SceneNames.MainGame || Gameover.gameover)
+        {
+            if (pilotAttached) p.Release();
+            pilotAttached = false;
+            return;
+        }
+        if (!pilotAttached) pilotAttached = p.Attach();
+        if (pilotAttached) p.Decide();
     }
 
     protected override void Draw(GameTime gameTime)

@@ -76,7 +76,7 @@ public static class Program
         host.Load(SceneNames.MainGame);
         host.Step();
 
-        var pilot = new Pilot(host);
+        var pilot = new AutoPilot();
         if (!pilot.Attach()) return new RunResult(0, 0, 0, false, -1, "the run scene has no player character (tag \"Player\" with Movement)");
 
         long bytesAtStart = 0;
@@ -86,7 +86,7 @@ public static class Program
         {
             if (Gameover.gameover || Movement.hp <= 0) break;
             if (f == SteadyFrom) bytesAtStart = GC.GetAllocatedBytesForCurrentThread();
-            pilot.Decide(f);
+            pilot.Decide();
             host.Step();
             if (f == SteadyTo - 1) steady = (GC.GetAllocatedBytesForCurrentThread() - bytesAtStart) / (double)(SteadyTo - SteadyFrom);
         }

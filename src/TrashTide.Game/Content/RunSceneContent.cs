@@ -13,7 +13,7 @@ namespace TrashTide.Game.Content;
 public static class RunSceneContent
 {
     private static readonly Color NightTint = Color.Hex(0x071A3A);
-    private const float NightAlpha = 0.42f;
+    private const float NightAlpha = 0.58f;
 
     public static readonly AnimationClip ToNight = new("ToNight", 1.5f, (go, t) => Shade(go, NightAlpha * Mathf.SmoothStep01(t / 1.5f)));
     public static readonly AnimationClip ToDay = new("ToDay", 1.5f, (go, t) => Shade(go, NightAlpha * (1f - Mathf.SmoothStep01(t / 1.5f))));
@@ -43,8 +43,9 @@ public static class RunSceneContent
         SpriteRenderer shade = night.AddComponent<SpriteRenderer>();
         shade.sprite = "white";
         shade.size = new Vector2(5.7f, 10.1f);
-        shade.sortingLayer = SortingLayer.Overlay;
-        shade.sortingOrder = 0;
+        // Night darkens the water and everything in it, but not the score, the hearts or the buttons.
+        shade.sortingLayer = SortingLayer.Effects;
+        shade.sortingOrder = -1000;
         shade.color = NightTint.WithAlpha(0f);
         Animation dayNight = night.AddComponent<Animation>();
         dayNight.clips.Add(ToNight);

@@ -1,24 +1,21 @@
-using System.Numerics;
-using System.Reflection;
-using TrashTide.Engine.Core;
-using TrashTide.Engine.Hosting;
-using TrashTide.Engine.Physics;
-using TrashTide.Engine.Rendering;
 using TrashTide.Game.Content;
-using TrashTide.Game.Run;
 using TrashTide.Game.RunScreen;
 
-namespace TrashTide.Bot;
+namespace TrashTide.Game.Run;
 
 /// <summary>
 /// A simple dodging player. Every frame it looks at the falling objects near the character's height, tries a
 /// handful of short steering plans (hold left, hold right, stay, or a short tap either way) against where those
 /// objects will be over the next second, and holds a finger on the screen half of the cheapest plan. It eats
 /// when hurt and hides with the skill button when heavy junk is about to hit and the skill is ready.
-/// Steady play allocates nothing here: all working storage is kept between frames.
+/// Steady play allocates nothing here: all working storage is kept between frames. The headless bot plays with
+/// it, and the desktop's demo mode lets it play on screen.
 /// </summary>
-internal sealed class Pilot
+public sealed class AutoPilot
 {
+    /// <summary>Its own pointer ids, so a real mouse or keyboard never collides with it.</summary>
+    private const int SteerFinger = 900, SkillFinger = 901;
+
     private const float Horizon = 0.9f, SimStep = 0.05f, Margin = 0.06f;
 
     private static readonly (int first, int then, float switchAt)[] Plans =
@@ -26,7 +23,6 @@ internal sealed class Pilot
         (0, 0, 0f), (-1, -1, 0f), (1, 1, 0f), (-1, 0, 0.2f), (1, 0, 0.2f), (-1, 0, 0.45f), (1, 0, 0.45f),
     };
 
-    private readonly HeadlessHost host;
     private GameObject character = null!;
     private Movement movement = null!;
     private Vector2 half;
@@ -39,12 +35,12 @@ internal sealed class Pilot
     private float[] ox = new float[128], oy = new float[128], ohx = new float[128], ohy = new float[128], ov = new float[128], ocost = new float[128];
     private int count;
 
-    public Pilot(HeadlessHost host) => this.host = host;
-
+    /// <summary>Finds the player character of the active scene; false while there is none.</summary>
     public bool Attach()
     {
-        character = host.FindWithTag("Player")!;
-        if (character == null) return false;
+        GameObject? found = SceneManager.ActiveScene?.FindWithTag("Player");
+        if (found == null) return false;
+        character = found;
         Movement? m = character.GetComponent<Movement>();
         if (m == null) return false;
         movement = m;
@@ -58,9 +54,9 @@ internal sealed class Pilot
         };
 
         // The control zones the spawner handed to the character: steering touches must stay clear of them.
-        float bx = Field("Button_center_x", 99f), by = Field("Button_center_y", 99f), bs = Field("Button_Scale_x", 0f);
-        float px = Field("Pause_x", 99f), py = Field("Pause_y", 99f), psx = Field("PauseScale_x", 0f), psy = Field("PauseScale_y", 0f);
-        float halfSize = Field("ScreenHalfSize", MathF.Min(2.44f, Camera.main!.aspect * Camera.main.orthographicSize));
+        float bx = movement.Button_center_x, by = movement.Button_center_y, bs = movement.Button_Scale_x;
+        float px = movement.Pause_x, py = movement.Pause_y, psx = movement.PauseScale_x, psy = movement.PauseScale_y;
+        float halfSize = movement.ScreenHalfSize > 0f ? movement.ScreenHalfSize : MathF.Min(2.44f, Camera.main!.aspect * Camera.main.orthographicSize);
         band = halfSize - 1.25f * character.transform.localScale.X;
         bool Clear(Vector2 p) =>
             !(MathF.Abs(p.X - bx) < 0.5f * bs + 0.2f && MathF.Abs(p.Y - by) < 0.5f * bs + 0.2f) &&
@@ -79,17 +75,12 @@ internal sealed class Pilot
         return new Vector2(x, 0f);
     }
 
-    private float Field(string name, float fallback)
-    {
-        FieldInfo? f = movement.GetType().GetField(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
-        return f?.GetValue(movement) is float v && (v != 0f || name.Contains("Scale")) ? v : fallback;
-    }
-
-    public void Decide(int frame)
+    /// <summary>One decision per frame, made before the frame runs: which half to hold, or a tap on the skill.</summary>
+    public void Decide()
     {
         if (skillHeld)
         {
-            host.TouchUp(1);
+            Input.ReleasePointer(SkillFinger);
             skillHeld = false;
             steering = 0;
         }
@@ -114,24 +105,39 @@ internal sealed class Pilot
         bool skillReady = hasSkill && !Gameover.PuckSkill && !Movement.Rocket && Time.timeSinceLevelLoad > Gameover.CooldownPuck;
         if (bestHeavySoon > 0f && skillReady)
         {
-            if (steering != 0) host.TouchUp(0);
-            host.TouchDownWorld(skillPoint, 1);
+            if (steering != 0) Input.ReleasePointer(SteerFinger);
+            Hold(SkillFinger, skillPoint);
             skillHeld = true;
             steering = 0;
             return;
         }
 
         if (bestDir == steering) return;
-        if (bestDir == 0) host.TouchUp(0);
-        else host.TouchDownWorld(bestDir < 0 ? leftPoint : rightPoint, 0);
+        if (bestDir == 0) Input.ReleasePointer(SteerFinger);
+        else Hold(SteerFinger, bestDir < 0 ? leftPoint : rightPoint);
         steering = bestDir;
+    }
+
+    /// <summary>Lifts every finger the pilot holds.</summary>
+    public void Release()
+    {
+        Input.ReleasePointer(SteerFinger);
+        Input.ReleasePointer(SkillFinger);
+        steering = 0;
+        skillHeld = false;
+    }
+
+    private static void Hold(int finger, Vector2 world)
+    {
+        Vector3 s = Camera.main!.WorldToScreenPoint(new Vector3(world, 0f));
+        Input.SetPointer(finger, new Vector2(s.X, s.Y));
     }
 
     private void Gather(Vector3 me)
     {
         count = 0;
         bool hungry = Movement.hp < 3;
-        IReadOnlyList<GameObject> all = host.Scene!.Objects;
+        IReadOnlyList<GameObject> all = SceneManager.ActiveScene!.Objects;
         for (int i = 0; i < all.Count; i++)
         {
             GameObject go = all[i];
