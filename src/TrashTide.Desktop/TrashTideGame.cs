@@ -67,6 +67,7 @@ public sealed class TrashTideGame : Microsoft.Xna.Framework.Game
         IsMouseVisible = true;
         Window.Title = "Trash Tide";
         Window.AllowUserResizing = true;
+        Window.KeyDown += (_, e) => input.Latch(e.Key);
         Window.ClientSizeChanged += OnClientSizeChanged;
         Exiting += (_, _) => host.SendQuit();
         if (options.FrameMetrics) metrics = new FrameMetrics();

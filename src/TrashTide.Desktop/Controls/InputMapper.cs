@@ -47,11 +47,23 @@ public sealed class InputMapper
     private readonly int[] touchIds = new int[MaxTouches];
     private bool mouseDown, leftHeld, rightHeld;
     private KeyboardState prevKeys;
+    // A key pressed and released between two frames never shows in the polled state; the window's key events
+    // latch it so even the quickest tap counts once.
+    private readonly bool[] latched = new bool[256];
     private GamePadState prevPad;
     private bool touchAvailable = true;
 
     /// <summary>Set when F11 or Alt+Enter asks for full screen on or off.</summary>
     public bool FullScreenToggleRequested { get; private set; }
+
+    /// <summary>From the window's key-down event.</summary>
+    public void Latch(Keys key)
+    {
+        int k = (int)key;
+        if (k >= 0 && k < latched.Length) latched[k] = true;
+    }
+
+    private bool Down(KeyboardState kb, Keys k) => kb.IsKeyDown(k) || latched[(int)k];
 
     public void Update(Letterbox box, bool windowActive)
     {
@@ -64,24 +76,25 @@ public sealed class InputMapper
         PollMouse(box, windowActive && !touching);
 
         KeyboardState kb = windowActive ? Keyboard.GetState() : default;
+        if (!windowActive) Array.Clear(latched);
         GamePadState pad = GamePad.GetState(PlayerIndex.One);
         if (!pad.IsConnected) pad = default;
 
-        bool alt = kb.IsKeyDown(Keys.LeftAlt) || kb.IsKeyDown(Keys.RightAlt);
+        bool alt = Down(kb, Keys.LeftAlt) || Down(kb, Keys.RightAlt);
         bool altEnter = alt && Pressed(kb, Keys.Enter);
         if (Pressed(kb, Keys.F11) || altEnter) FullScreenToggleRequested = true;
 
         for (int i = 0; i < Forwarded.Length; i++)
         {
             (Keys key, KeyCode code) = Forwarded[i];
-            EngineInput.SetKey(code, kb.IsKeyDown(key));
+            EngineInput.SetKey(code, Down(kb, key));
         }
-        bool back = kb.IsKeyDown(Keys.Escape) || pad.Buttons.Back == ButtonState.Pressed || pad.Buttons.B == ButtonState.Pressed;
+        bool back = Down(kb, Keys.Escape) || pad.Buttons.Back == ButtonState.Pressed || pad.Buttons.B == ButtonState.Pressed;
         EngineInput.SetKey(KeyCode.Escape, back);
 
         float stick = pad.ThumbSticks.Left.X;
-        bool left = kb.IsKeyDown(Keys.Left) || kb.IsKeyDown(Keys.A) || pad.DPad.Left == ButtonState.Pressed || stick < -0.5f;
-        bool right = kb.IsKeyDown(Keys.Right) || kb.IsKeyDown(Keys.D) || pad.DPad.Right == ButtonState.Pressed || stick > 0.5f;
+        bool left = Down(kb, Keys.Left) || Down(kb, Keys.A) || pad.DPad.Left == ButtonState.Pressed || stick < -0.5f;
+        bool right = Down(kb, Keys.Right) || Down(kb, Keys.D) || pad.DPad.Right == ButtonState.Pressed || stick > 0.5f;
         Hold(LeftHoldPointer, LeftHoldPoint, left, ref leftHeld);
         Hold(RightHoldPointer, RightHoldPoint, right, ref rightHeld);
 
@@ -91,9 +104,10 @@ public sealed class InputMapper
 
         prevKeys = kb;
         prevPad = pad;
+        Array.Clear(latched);
     }
 
-    private bool Pressed(KeyboardState kb, Keys k) => kb.IsKeyDown(k) && !prevKeys.IsKeyDown(k);
+    private bool Pressed(KeyboardState kb, Keys k) => !prevKeys.IsKeyDown(k) && (latched[(int)k] || kb.IsKeyDown(k));
     private bool PadPressed(GamePadState pad, Buttons b) => pad.IsButtonDown(b) && !prevPad.IsButtonDown(b);
 
     private static void Hold(int pointer, NVec at, bool down, ref bool held)

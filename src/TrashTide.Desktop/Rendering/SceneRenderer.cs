@@ -216,6 +216,8 @@ public sealed class SceneRenderer
         float px = t.fontSize * MathF.Abs(ls.Y) * ppu / Screen.pixelsPerUnit;
         if (px < 2f) return;
         DynamicSpriteFont font = fonts.For(px, out float scale);
+        float limit = t.maxWidth * MathF.Abs(ls.X) * ppu;
+        if (t.wrap && str != null && limit > 0f) str = Wrapped(t, str, font, scale, limit);
 
         int lines = 1;
         int length = str?.Length ?? numberText.Length;
@@ -228,7 +230,6 @@ public sealed class SceneRenderer
             widest = 0f;
             for (int k = 0, start = 0; k < lines; k++) widest = Math.Max(widest, font.MeasureString(CopyLine(str, ref start)).X);
         }
-        float limit = t.maxWidth * MathF.Abs(ls.X) * ppu;
         if (limit > 0f && widest * scale > limit) scale *= limit / (widest * scale);
 
         XVec pos = ToCanvas(tr.position);
@@ -276,6 +277,47 @@ public sealed class SceneRenderer
         if (line != null) font.DrawText(batch, line, pos, color, rot, origin, scale);
         else if (str != null) font.DrawText(batch, str, pos, color, rot, origin, scale);
         else font.DrawText(batch, numberText, pos, color, rot, origin, scale);
+    }
+
+    private sealed class WrapCache
+    {
+        public string? source;
+        public float limit, scale;
+        public string wrapped = "";
+    }
+
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<Text, WrapCache> wraps = new();
+
+    /// <summary>
+    /// The text broken at spaces so each line fits the limit; kept per label and made again only when the text or
+    /// its size changes, so a steady label costs nothing.
+    /// </summary>
+    private string Wrapped(Text t, string str, DynamicSpriteFont font, float scale, float limit)
+    {
+        WrapCache cache = wraps.GetOrCreateValue(t);
+        if (ReferenceEquals(cache.source, str) && cache.limit == limit && cache.scale == scale) return cache.wrapped;
+        var result = new StringBuilder(str.Length + 8);
+        foreach (string paragraph in str.Split('\n'))
+        {
+            if (result.Length > 0) result.Append('\n');
+            var line = new StringBuilder();
+            foreach (string word in paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                string candidate = line.Length == 0 ? word : line + " " + word;
+                if (line.Length > 0 && font.MeasureString(candidate).X * scale > limit)
+                {
+                    result.Append(line).Append('\n');
+                    line.Clear().Append(word);
+                }
+                else line.Clear().Append(candidate);
+            }
+            result.Append(line);
+        }
+        cache.source = str;
+        cache.limit = limit;
+        cache.scale = scale;
+        cache.wrapped = result.ToString();
+        return cache.wrapped;
     }
 
     private char CharAt(string? str, int i) => str != null ? str[i] : numberText[i];

@@ -20,6 +20,8 @@ public sealed class Text : Renderer
     public TextAlignment alignment = TextAlignment.Center;
     /// <summary>Widest line in world units before the object's scale; longer text is shrunk to fit (0: no limit).</summary>
     public float maxWidth;
+    /// <summary>With a <see cref="maxWidth"/>, break long text into lines at spaces instead of shrinking it.</summary>
+    public bool wrap;
     public Color outline = Color.clear;
     public bool bold;
 

@@ -12,14 +12,16 @@ internal static class TutorialPanels
         foreach (string key in keys)
         {
             GameObject panel = Card(key);
-            Text text = Localized(Obj("Text", panel.transform, 0f, 0f), key, 56f, 22);
+            Text text = Localized(Obj("Text", panel.transform, 0f, 0f), key, 62f, 22);
             text.maxWidth = 4.2f;
+            text.wrap = true;
             panel.SetActive(false);
             tutorial.TutorialPanels.Add(panel);
         }
         GameObject finish = Card("textfinish");
         Text message = Label(Obj("Text", finish.transform, 0f, 0f), 64f, 22, bold: true, color: Gold);
         message.maxWidth = 4.2f;
+        message.wrap = true;
         finish.SetActive(false);
         tutorial.textfinish = finish;
     }

@@ -2,7 +2,7 @@ using TrashTide.Game.Profile;
 
 namespace TrashTide.Game.Scenes;
 
-/// <summary>The first menu's controller: shows the profile's figures and starts a run.</summary>
+/// <summary>The first menu's controller: shows the profile's figures and starts a run, the very first one as the tutorial.</summary>
 public sealed class MenuPlaceholder : Component
 {
     public Button play = null!;
@@ -11,10 +11,13 @@ public sealed class MenuPlaceholder : Component
 
     protected override void Start()
     {
+        // A player who never pressed play is sent through the tutorial first.
+        if (!PlayerPrefs.HasKey("Tutorial")) PlayerPrefs.SetInt("Tutorial", 0);
+        if (!PlayerPrefs.HasKey("Track")) PlayerPrefs.SetInt("Track", -1);
         play.onClick += Play;
         Input.BindKeyTap(KeyCode.Return, () => CanvasPoint(play.transform));
         Input.BindKeyTap(KeyCode.Space, () => CanvasPoint(play.transform));
-        best.SetNumber(Player.highscore, PlatformServices.Localization.Get("best") + ": ");
+        best.SetNumber(Player.highscore);
         pearls.SetNumber(Player.money);
     }
 
@@ -28,6 +31,12 @@ public sealed class MenuPlaceholder : Component
     private void Play()
     {
         SaveSystem.Load();
-        SceneManager.LoadScene(SceneNames.MainGame);
+        if (PlayerPrefs.GetInt("Tutorial") != 0)
+        {
+            SceneManager.LoadScene(SceneNames.MainGame);
+            return;
+        }
+        PlayerPrefs.SetInt("Tutorial", 1);
+        SceneManager.LoadScene(SceneNames.Tutorial);
     }
 }

@@ -22,10 +22,19 @@ public sealed class MenuScene : ISceneBuilder
 
         var menu = new GameObject("Menu");
         MenuPlaceholder controller = menu.AddComponent<MenuPlaceholder>();
-        controller.play = UiFactory.Button("Play", PlatformServices.Localization.Get("play"), new Vector3(0, -1.2f, 0), new Vector2(3.2f, 1.1f), "ui_button_green", 78f);
-        controller.best = UiFactory.Label("Best", "", new Vector3(0, 0.45f, 0), 56f);
-        controller.pearls = UiFactory.Label("Pearls", "", new Vector3(0.25f, -0.15f, 0), 56f);
-        UiFactory.Sprite("Pearl Icon", "ui_pearl", new Vector3(-0.9f, -0.15f, 0), SortingLayer.UI, 4, 0.7f);
+        controller.play = UiFactory.Button("Play", PlatformServices.Localization.Get("play"), new Vector3(0, -1.9f, 0), new Vector2(3.2f, 1.1f), "ui_button_green", 78f);
+
+        // The player's figures on a panel, laid out like the game-over screen's rows.
+        SpriteRenderer panel = UiFactory.Sprite("Figures", "ui_panel", new Vector3(0, -0.05f, 0), SortingLayer.UI, 1);
+        panel.sliced = true;
+        panel.size = new Vector2(4.2f, 1.7f);
+        UiFactory.Label("Best Title", PlatformServices.Localization.Get("best"), new Vector3(-1.75f, 0.32f, 0), 58f).alignment = TextAlignment.Left;
+        controller.best = UiFactory.Label("Best", "", new Vector3(1.75f, 0.32f, 0), 58f);
+        controller.best.alignment = TextAlignment.Right;
+        UiFactory.Label("Pearls Title", PlatformServices.Localization.Get("pearls"), new Vector3(-1.75f, -0.42f, 0), 58f).alignment = TextAlignment.Left;
+        controller.pearls = UiFactory.Label("Pearls", "", new Vector3(1.25f, -0.42f, 0), 58f);
+        controller.pearls.alignment = TextAlignment.Right;
+        UiFactory.Sprite("Pearl Icon", "ui_pearl", new Vector3(1.55f, -0.42f, 0), SortingLayer.UI, 4, 0.62f);
         menu.AddComponent<PointerDispatch>();
         yield return 1f;
     }
