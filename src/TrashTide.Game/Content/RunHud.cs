@@ -160,12 +160,25 @@ public sealed class RunHud
         return go;
     }
 
+    private GameObject revivePanel = null!;
+
+    /// <summary>Without an advertisement control the offer is the icon and its one answer, on a shorter panel.</summary>
+    public void CloseUpReviveOffer()
+    {
+        revivePanel.transform.localPosition = new Vector3(0f, 1.1f, 0f);
+        SpriteRenderer panel = revivePanel.GetComponent<SpriteRenderer>()!;
+        panel.size = new Vector2(panel.size.X, 3.6f);
+        Vector3 d = ReviveDecline.transform.localPosition;
+        ReviveDecline.transform.localPosition = new Vector3(d.X, 0.35f, d.Z);
+    }
+
     private void BuildRevive()
     {
         RespPanel = Obj("RespPanel", null, 0f, 0f);
         Transform p = RespPanel.transform;
         Shade(p, 10, 0.55f);
-        Img(Obj("Panel", p, 0f, 0.5f), "ui_panel", 4.6f, 4.8f, 11, SortingLayer.Overlay);
+        revivePanel = Obj("Panel", p, 0f, 0.5f);
+        Img(revivePanel, "ui_panel", 4.6f, 4.8f, 11, SortingLayer.Overlay);
         Natural(Obj("Icon", p, 0f, 1.55f), "ui_revive", 0.8f, 12, SortingLayer.Overlay);
 
         GameObject ad = Obj("ReviveAd", p, 0f, 0.35f, 0.9f);
@@ -213,9 +226,16 @@ public sealed class RunHud
         Localized(Obj("BonusCaption", bonus.transform, left - right, 0f), "run_bonus", 60f, 12, SortingLayer.Overlay, TextAlignment.Left);
         bonus.SetActive(false);
 
-        Localized(Obj("MoneyCaption", p, left, -1.05f), "run_balance", 60f, 12, SortingLayer.Overlay, TextAlignment.Left);
-        Money = Label(Obj("Money", p, right - 0.5f, -1.05f), 64f, 12, SortingLayer.Overlay, TextAlignment.Right, bold: true);
-        Natural(Obj("MoneyIcon", p, right - 0.2f, -1.05f), "ui_pearl", 0.85f, 12, SortingLayer.Overlay);
+        // The balance closes up under the pearls when there is no bonus row to show.
+        GameObject balance = Obj("BalanceRow", p, 0f, -1.05f);
+        RowFollower follow = balance.AddComponent<RowFollower>();
+        follow.above = bonus;
+        follow.yWhenShown = -1.05f;
+        follow.yWhenHidden = -0.3f;
+        Transform b = balance.transform;
+        Localized(Obj("MoneyCaption", b, left, 0f), "run_balance", 60f, 12, SortingLayer.Overlay, TextAlignment.Left);
+        Money = Label(Obj("Money", b, right - 0.5f, 0f), 64f, 12, SortingLayer.Overlay, TextAlignment.Right, bold: true);
+        Natural(Obj("MoneyIcon", b, right - 0.2f, 0f), "ui_pearl", 0.85f, 12, SortingLayer.Overlay);
 
         RestartButton = TextButton("RestartButton", p, 0f, -2.2f, 0.9f, "run_restart", "ui_button_green", 12);
         MenuButton = TextButton("MenuButton", p, 0f, -3.3f, 0.9f, "run_menu", "ui_button", 12);

@@ -99,6 +99,7 @@ public static class RunSceneContent
         hud.ReviveAd.onClick += revive.ShowRewardedAd;
         // The advertisement control only makes sense once an ad client is in place.
         hud.ReviveAd.gameObject.SetActive(Services.Ads != null);
+        if (Services.Ads == null) hud.CloseUpReviveOffer();
         hud.VolumeClick.onClick += run.OnClickVolume;
         hud.MusicClick.onClick += run.OnClickMusic;
         for (int i = 0; i < 4; i++)
