@@ -2,9 +2,44 @@ using TrashTide.Game.RunScreen;
 
 namespace TrashTide.Game.Content;
 
-/// <summary>Small builders for the run's interface objects, so layouts read as positions and sizes.</summary>
-internal static class UiKit
+/// <summary>Small builders for the interface objects of every screen, so layouts read as positions and sizes.</summary>
+public static class UiKit
 {
+    public static Camera MainCamera(Color background)
+    {
+        var go = new GameObject("Main Camera");
+        go.transform.localPosition = new Vector3(0f, 0f, -10f);
+        Camera cam = go.AddComponent<Camera>();
+        cam.backgroundColor = background;
+        return cam;
+    }
+
+    /// <summary>A picture that covers the whole canvas, behind everything.</summary>
+    public static SpriteRenderer FullScreen(string sprite)
+    {
+        SpriteRenderer sr = new GameObject("Background").AddComponent<SpriteRenderer>();
+        sr.sprite = sprite;
+        sr.size = new Vector2(Screen.width / Screen.pixelsPerUnit, Screen.height / Screen.pixelsPerUnit);
+        sr.sortingLayer = SortingLayer.Background;
+        return sr;
+    }
+
+    /// <summary>
+    /// A pressable control for <see cref="PointerDispatch"/>: its picture is exactly its hit box, it dips while
+    /// pressed, and its label follows the language.
+    /// </summary>
+    public static Button PressButton(string name, Transform? parent, float x, float y, Vector2 size, string key, string sprite, float fontSize = 64f, int order = 5)
+    {
+        GameObject go = Obj(name, parent, x, y);
+        Img(go, sprite, size.X, size.Y, order);
+        Button b = go.AddComponent<Button>();
+        b.hitFactor = size * 0.5f;
+        go.AddComponent<TrashTide.Game.Scenes.ButtonFeedback>();
+        Text label = Localized(Obj(name + " Label", go.transform, 0f, 0f), key, fontSize, order + 1, bold: true);
+        label.maxWidth = size.X * 0.86f;
+        return b;
+    }
+
     public static readonly Color Ink = Color.Hex(0x0B2233);
     public static readonly Color Gold = Color.Hex(0xFFD54A);
 

@@ -1,5 +1,6 @@
 using TrashTide.Game.Content;
 using TrashTide.Game.RunScreen;
+using static TrashTide.Game.Content.UiKit;
 
 namespace TrashTide.Game.Scenes;
 
@@ -9,12 +10,11 @@ public sealed class LoadingScene : ISceneBuilder
     public IEnumerable<float> Build(Scene scene)
     {
         PlatformServices.Localization.LoadTable("Localization");
-        UiFactory.Camera(Color.Hex(0x06324F));
-        UiFactory.Background("bg_loading");
-        UiFactory.Sprite("Logo", "ui_logo", new Vector3(0, 1.6f, 0), SortingLayer.UI, 2, 0.95f);
+        MainCamera(Color.Hex(0x06324F));
+        FullScreen("bg_loading");
+        Natural(Obj("Logo", null, 0f, 1.6f), "ui_logo", 0.95f, 2);
 
-        var barGo = new GameObject("Bar");
-        barGo.transform.localPosition = new Vector3(0, -2.6f, 0);
+        GameObject barGo = Obj("Bar", null, 0f, -2.6f);
         Slider bar = barGo.AddComponent<Slider>();
         bar.size = new Vector2(3.8f, 0.34f);
         // The load reports 0.9 while it waits for activation; that is a full bar.
@@ -22,10 +22,9 @@ public sealed class LoadingScene : ISceneBuilder
         bar.backSprite = "ui_bar_back";
         bar.fillSprite = "ui_bar_fill";
         bar.sortingOrder = 3;
-        UiFactory.Label("Loading Label", PlatformServices.Localization.Get("loading"), new Vector3(0, -3.25f, 0), 52f);
+        Localized(Obj("Loading Label", null, 0f, -3.25f), "loading", 52f, 10);
 
-        var controller = new GameObject("Loading");
-        controller.AddComponent<Loading>()._bar = bar;
+        new GameObject("Loading").AddComponent<Loading>()._bar = bar;
         yield return 1f;
     }
 }

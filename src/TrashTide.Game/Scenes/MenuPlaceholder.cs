@@ -11,6 +11,8 @@ public sealed class MenuPlaceholder : Component
 
     protected override void Start()
     {
+        PlatformServices.Localization.LoadTable("Localization");
+        if (Player.Language is 0 or 1) PlatformServices.Localization.CurrentLanguage = Player.Language == 1 ? "Russian" : "English";
         // A player who never pressed play is sent through the tutorial first.
         if (!PlayerPrefs.HasKey("Tutorial")) PlayerPrefs.SetInt("Tutorial", 0);
         if (!PlayerPrefs.HasKey("Track")) PlayerPrefs.SetInt("Track", -1);
