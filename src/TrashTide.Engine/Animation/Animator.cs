@@ -10,8 +10,9 @@ namespace TrashTide.Engine.Animation;
 public sealed class Animator : Component
 {
     private readonly Dictionary<string, float> floats = new(4);
-    private readonly List<(AnimationClip clip, float time)> running = new(4);
-    private readonly List<string> fired = new(8);
+    // Room enough that a burst of triggers never grows these lists mid-run.
+    private readonly List<(AnimationClip clip, float time)> running = new(16);
+    private readonly List<string> fired = new(128);
 
     /// <summary>Trigger name to the clip it plays; content, shared between copies.</summary>
     public Dictionary<string, AnimationClip> triggerClips = new();

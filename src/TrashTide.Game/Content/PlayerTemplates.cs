@@ -103,7 +103,9 @@ public static class PlayerTemplates
         Animation blink = bubble.AddComponent<Animation>();
         blink.clips.Add(shieldEnd);
         blink.clip = shieldEnd;
-        bubble.SetActive(false);
+        // The bubble starts switched on but unseen (activation enables its sprite), so its blink is ready from the
+        // first frame instead of being set up in the middle of the run.
+        bubble.GetComponent<SpriteRenderer>()!.enabled = false;
 
         GameObject flame = Sprite(root, "RocketFlame", "fx_rocket_flame", SortingLayer.World, 9);
         flame.transform.localPosition = new Vector3(0f, -1.35f, 0f);
