@@ -11,4 +11,3 @@ global using Input = TrashTide.Engine.Input.Input;
 global using Random = TrashTide.Engine.Core.Random;
 global using Object = TrashTide.Engine.Core.EngineObject;
 global using Animation = TrashTide.Engine.Animation.Animation;
-global using PlatformServices = TrashTide.Engine.Platform.Services;

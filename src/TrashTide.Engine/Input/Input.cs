@@ -49,6 +49,15 @@ public static class Input
     /// </summary>
     public static void BindKeyTap(KeyCode key, Func<Vector2?> canvasPoint) => tapTargets[key] = canvasPoint;
 
+    /// <summary>Where a control sits on the canvas, as a key binding answers it; null while there is no camera.</summary>
+    public static Vector2? CanvasPointOf(Transform control)
+    {
+        Rendering.Camera? cam = Rendering.Camera.main;
+        if (cam == null) return null;
+        Vector3 s = cam.WorldToScreenPoint(control.position);
+        return new Vector2(s.X, s.Y);
+    }
+
     public static Vector2? KeyTapPoint(KeyCode key) => tapTargets.TryGetValue(key, out Func<Vector2?>? f) ? f() : null;
 
     internal static void ClearKeyTaps() => tapTargets.Clear();

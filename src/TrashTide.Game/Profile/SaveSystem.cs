@@ -31,7 +31,7 @@ public class SaveSystem : Component
     protected override void OnApplicationQuit()
     {
         Store(save, shop);
-        PlatformServices.GameServices.SignOut();
+        Services.GameServices.SignOut();
     }
 
     private static void Store(SaveData save, SaveShopData shop)

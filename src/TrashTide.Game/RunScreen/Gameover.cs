@@ -150,27 +150,20 @@ public partial class Gameover : Component
     /// <summary>Keys stand in for taps on the controls: the host taps where these say.</summary>
     private void BindKeys()
     {
-        Func<Vector2?> skill = () => PuckButton.activeInHierarchy && !gameover && !Paused ? CanvasPoint(PuckButton.transform) : null;
+        Func<Vector2?> skill = () => PuckButton.activeInHierarchy && !gameover && !Paused ? Input.CanvasPointOf(PuckButton.transform) : null;
         Input.BindKeyTap(KeyCode.Space, skill);
         Input.BindKeyTap(KeyCode.W, skill);
         Input.BindKeyTap(KeyCode.P, () =>
-            gameover ? null : Paused ? CanvasPoint(PauseText[0].transform) : Pause.gameObject.activeInHierarchy ? CanvasPoint(Pause.transform) : null);
+            gameover ? null : Paused ? Input.CanvasPointOf(PauseText[0].transform) : Pause.gameObject.activeInHierarchy ? Input.CanvasPointOf(Pause.transform) : null);
         Input.BindKeyTap(KeyCode.Return, () =>
         {
-            if (gameover) return CanvasPoint(RestartButton.transform);
-            if (Paused) return CanvasPoint(PauseText[0].transform);
-            if (RespPanel.activeInHierarchy && RespDecline != null) return CanvasPoint(RespDecline.transform);
+            if (gameover) return Input.CanvasPointOf(RestartButton.transform);
+            if (Paused) return Input.CanvasPointOf(PauseText[0].transform);
+            if (RespPanel.activeInHierarchy && RespDecline != null) return Input.CanvasPointOf(RespDecline.transform);
             return null;
         });
     }
 
-    private static Vector2? CanvasPoint(Transform control)
-    {
-        Camera? cam = Camera.main;
-        if (cam == null) return null;
-        Vector3 s = cam.WorldToScreenPoint(control.position);
-        return new Vector2(s.X, s.Y);
-    }
 
     protected override void Update()
     {

@@ -9,7 +9,7 @@ public sealed class LoadingScene : ISceneBuilder
 {
     public IEnumerable<float> Build(Scene scene)
     {
-        PlatformServices.Localization.LoadTable("Localization");
+        Services.Localization.LoadTable("Localization");
         MainCamera(Color.Hex(0x06324F));
         FullScreen("bg_loading");
         Natural(Obj("Logo", null, 0f, 1.6f), "ui_logo", 0.95f, 2);

@@ -11,24 +11,18 @@ public sealed class MenuPlaceholder : Component
 
     protected override void Start()
     {
-        PlatformServices.Localization.LoadTable("Localization");
-        if (Player.Language is 0 or 1) PlatformServices.Localization.CurrentLanguage = Player.Language == 1 ? "Russian" : "English";
+        Services.Localization.LoadTable("Localization");
+        if (Player.Language is 0 or 1) Services.Localization.CurrentLanguage = Player.Language == 1 ? "Russian" : "English";
         // A player who never pressed play is sent through the tutorial first.
         if (!PlayerPrefs.HasKey("Tutorial")) PlayerPrefs.SetInt("Tutorial", 0);
         if (!PlayerPrefs.HasKey("Track")) PlayerPrefs.SetInt("Track", -1);
         play.onClick += Play;
-        Input.BindKeyTap(KeyCode.Return, () => CanvasPoint(play.transform));
-        Input.BindKeyTap(KeyCode.Space, () => CanvasPoint(play.transform));
+        Input.BindKeyTap(KeyCode.Return, () => Input.CanvasPointOf(play.transform));
+        Input.BindKeyTap(KeyCode.Space, () => Input.CanvasPointOf(play.transform));
         best.SetNumber(Player.highscore);
         pearls.SetNumber(Player.money);
     }
 
-    private static Vector2? CanvasPoint(Transform t)
-    {
-        if (Camera.main == null) return null;
-        Vector3 s = Camera.main.WorldToScreenPoint(t.position);
-        return new Vector2(s.X, s.Y);
-    }
 
     private void Play()
     {
