@@ -8,7 +8,7 @@ public sealed class DisplayTheoryAttribute : TheoryAttribute
         if (!HasDisplay()) Skip = "No display to open a window on (DISPLAY is not set)";
     }
 
-    private static bool HasDisplay() =>
+    internal static bool HasDisplay() =>
         !OperatingSystem.IsLinux()
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
