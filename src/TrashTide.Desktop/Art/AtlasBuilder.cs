@@ -23,7 +23,8 @@ public static class AtlasBuilder
     public static (List<AtlasPage> pages, Dictionary<string, AtlasRegion> regions) Build(IReadOnlyList<AtlasSource> sources, int pageSize = DefaultPageSize)
     {
         var baked = new List<Baked>(sources.Count);
-        foreach (AtlasSource s in sources) baked.Add(Bake(s, pageSize));
+        // Each recipe paints its own canvas, so they are drawn on every core at once; the order stays the catalogue's.
+        baked.AddRange(sources.AsParallel().AsOrdered().Select(s => Bake(s, pageSize)));
 
         // Tallest first keeps shelves full; the name breaks ties so the layout is the same every start.
         baked.Sort((a, b) =>

@@ -31,12 +31,12 @@ public sealed class MonoGameAudioBackend : IAudioBackend, IDisposable
         {
             // A short silent clip opens the device now, so a missing one is noticed at start, not mid-run.
             QuietNativeErrors.Run(() => new SoundEffect(new byte[64], SoundRecipes.SampleRate, AudioChannels.Mono).Dispose());
-            foreach (SoundRecipe r in recipes.Values)
-            {
-                float[] samples = r.Synthesize(SoundRecipes.SampleRate);
-                if (samples.Length == 0) continue;
-                effects[r.Name] = new SoundEffect(SoundRecipes.ToPcm16(samples), SoundRecipes.SampleRate, AudioChannels.Mono);
-            }
+            // Synthesis is pure arithmetic per recipe, so every core takes a share; the device work stays here.
+            (string name, byte[] pcm)[] made = recipes.Values.AsParallel()
+                .Select(r => (r.Name, SoundRecipes.ToPcm16(r.Synthesize(SoundRecipes.SampleRate))))
+                .ToArray();
+            foreach ((string name, byte[] pcm) in made)
+                if (pcm.Length > 0) effects[name] = new SoundEffect(pcm, SoundRecipes.SampleRate, AudioChannels.Mono);
             return true;
         }
         catch (Exception e) when (IsAudioFailure(e))
