@@ -230,6 +230,8 @@ public sealed class TrashTideGame : Microsoft.Xna.Framework.Game
         focusLost = true;
         input.ReleaseAll();
         host.Pause(true);
+        // A run left alone in the background would go on without its player: it opens its pause panel.
+        input.TapPause();
     }
 
     protected override void OnActivated(object sender, EventArgs args)

@@ -192,6 +192,9 @@ public sealed class InputMapper
         return free;
     }
 
+    /// <summary>Taps whatever the scene bound to the pause key (nothing where there is no such control).</summary>
+    public void TapPause() => pause.Tap();
+
     /// <summary>Focus went away: nothing stays held, and the next press starts fresh.</summary>
     public void ReleaseAll()
     {
