@@ -36,7 +36,10 @@ internal static class Cloner
 
         // Field values first, then placement, then the lifecycle: Awake sees a complete copy in place.
         foreach (KeyValuePair<Component, Component> pair in map.components)
+        {
             CopierFor(pair.Key.GetType())(pair.Key, pair.Value, map);
+            pair.Value.EnabledRaw = pair.Key.EnabledRaw; // a component switched off in the template stays off
+        }
         copy.transform.localPosition = position;
         copy.transform.localRotation = rotation;
 

@@ -113,6 +113,13 @@ public abstract class Component : EngineObject
         if (now) OnEnable(); else OnDisable();
     }
 
+    /// <summary>The enabled flag as content set it, copied before the copy's lifecycle starts.</summary>
+    internal bool EnabledRaw
+    {
+        get => enabledSelf;
+        set => enabledSelf = value;
+    }
+
     internal void ResetLifecycle()
     {
         awoken = started = destroyed = destroyRequested = wasEnabled = registered = false;
