@@ -152,4 +152,28 @@ public class FallingObjectTests
         Assert.True(host.RunUntil(() => missed.destroyed, 6f));
         Assert.True(missed.transform.position.Y < -5f);
     }
+
+    [Fact]
+    public void AReusedPieceBringsBackThePickUpsTheAttractorHid()
+    {
+        HeadlessHost host = Start();
+        GameObject template = LevelPieceLibrary.BuildTemplates()
+            .First(t => Enumerable.Range(0, t.transform.childCount).Any(i => t.transform.GetChild(i).gameObject.GetComponent<Behaviour>() != null));
+        GameObject attractor = new("attractor") { tag = "PickUper" };
+        attractor.AddComponent<BoxCollider2D>().size = new Vector2(6f, 2.6f);
+        attractor.transform.position = new Vector3(0f, 1.2f, 0f);
+
+        GameObject piece = EngineObject.Instantiate(template, new Vector3(0f, PieceChecker.SpawnY, 0f));
+        Assert.True(host.RunUntil(() => piece.destroyed, 10f), "the piece did not remove itself");
+
+        GameObject again = EngineObject.Instantiate(template, new Vector3(0f, PieceChecker.SpawnY, 0f));
+        Assert.Same(piece, again);
+        for (int i = 0; i < again.transform.childCount; i++)
+        {
+            GameObject c = again.transform.GetChild(i).gameObject;
+            if (c.GetComponent<Behaviour>() == null) continue;
+            Assert.True(c.GetComponent<SpriteRenderer>()!.enabled, "a reused pick-up came back invisible");
+            Assert.Equal(template.transform.GetChild(i).localScale, c.transform.localScale);
+        }
+    }
 }
