@@ -3,14 +3,6 @@ namespace TrashTide.Game.Run;
 /// <summary>A pick-up: vanishes when the player character takes it; the attractor makes it invisible and large.</summary>
 public sealed class Behaviour : Component
 {
-    // A level piece is reused whole once it has fallen away; a pick-up the attractor hid must come back visible,
-    // and a revived copy keeps its components' enabled states.
-    protected override void Awake()
-    {
-        SpriteRenderer? sprite = GetComponent<SpriteRenderer>();
-        if (sprite != null) sprite.enabled = true;
-    }
-
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         if (other.CompareTag("Player"))
