@@ -1,4 +1,5 @@
 using TrashTide.Game.Profile;
+using TrashTide.Game.Run;
 using static TrashTide.Game.Content.UiKit;
 
 namespace TrashTide.Game.Scenes;
@@ -14,7 +15,10 @@ public sealed class MenuScene : ISceneBuilder
         new GameObject("SaveSystem").AddComponent<SaveSystem>();
         yield return 0.2f;
         MainCamera(Color.Hex(0x06324F));
-        FullScreen("bg_menu");
+        SpriteRenderer back = FullScreen("bg_menu");
+        MenuBackGround backs = back.gameObject.AddComponent<MenuBackGround>();
+        backs.Back = back;
+        backs.Ground = BackGround.Standard();
         yield return 0.4f;
         Natural(Obj("Logo", null, 0f, 2.5f), "ui_logo", 0.95f, 2);
         yield return 0.6f;
