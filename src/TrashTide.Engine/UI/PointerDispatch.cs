@@ -13,6 +13,12 @@ public sealed class PointerDispatch : Component
 {
     private readonly List<Button> buttons = new(64);
     private Button? held;
+    private Audio.AudioSource? voice;
+
+    /// <summary>Played on every click, so each press is heard as well as seen.</summary>
+    public Audio.AudioClip? clickSound;
+
+    protected internal override void Awake() => voice = gameObject.AddComponent<Audio.AudioSource>();
 
     protected internal override void Update()
     {
@@ -38,7 +44,15 @@ public sealed class PointerDispatch : Component
             if (b != null)
             {
                 b.pressed = false;
-                if (b.Contains(world)) b.Click();
+                if (b.Contains(world) && b.interactable)
+                {
+                    if (clickSound != null && voice != null)
+                    {
+                        voice.clip = clickSound;
+                        voice.Play();
+                    }
+                    b.Click();
+                }
             }
         }
         else if (held != null)

@@ -112,7 +112,9 @@ public static class PlayerTemplates
         flame.SetActive(false);
 
         Effect(root, "HideCloud", "fx_hide_cloud", 6, 0.9f, 0.5f, 1.25f);
-        Effect(root, "Dodge", "fx_dodge", 7, 0.5f, 0.7f, 1.4f);
+        GameObject dodge = Effect(root, "Dodge", "fx_dodge", 7, 0.5f, 0.7f, 1.4f);
+        dodge.AddComponent<AudioSource>();
+        dodge.AddComponent<PlayOnEnable>().clip = SoundCatalog.Clip("sfx_dodge");
 
         if (rig.firstBody == 5)
         {
@@ -147,7 +149,7 @@ public static class PlayerTemplates
         return go;
     }
 
-    private static void Effect(GameObject root, string name, string sprite, int order, float duration, float from, float to)
+    private static GameObject Effect(GameObject root, string name, string sprite, int order, float duration, float from, float to)
     {
         GameObject go = Sprite(root, name, sprite, SortingLayer.Effects, order);
         OneShotEffect fx = go.AddComponent<OneShotEffect>();
@@ -155,6 +157,7 @@ public static class PlayerTemplates
         fx.startScale = from;
         fx.endScale = to;
         go.SetActive(false);
+        return go;
     }
 
     private static CreatureRig Rig(GameObject go) => go.GetComponent<CreatureRig>()!;

@@ -15,13 +15,15 @@ public static class RunSceneContent
     private static readonly Color NightTint = Color.Hex(0x071A3A);
     private const float NightAlpha = 0.58f;
 
-    public static readonly AnimationClip ToNight = new("ToNight", 1.5f, (go, t) => Shade(go, NightAlpha * Mathf.SmoothStep01(t / 1.5f)));
-    public static readonly AnimationClip ToDay = new("ToDay", 1.5f, (go, t) => Shade(go, NightAlpha * (1f - Mathf.SmoothStep01(t / 1.5f))));
+    public static readonly AnimationClip ToNight = new("ToNight", 1.5f, (go, t) => Shade(go, t, NightAlpha * Mathf.SmoothStep01(t / 1.5f)));
+    public static readonly AnimationClip ToDay = new("ToDay", 1.5f, (go, t) => Shade(go, t, NightAlpha * (1f - Mathf.SmoothStep01(t / 1.5f))));
 
-    private static void Shade(GameObject go, float alpha)
+    private static void Shade(GameObject go, float t, float alpha)
     {
         SpriteRenderer? sr = go.GetComponent<SpriteRenderer>();
         if (sr != null) sr.color = NightTint.WithAlpha(alpha);
+        // The clip's first sample is its start: the change of light is heard as it begins.
+        if (t == 0f) go.GetComponent<AudioSource>()?.Play();
     }
 
     public static IEnumerable<float> Build(bool tutorial)
@@ -47,6 +49,8 @@ public static class RunSceneContent
         shade.sortingLayer = SortingLayer.Effects;
         shade.sortingOrder = -1000;
         shade.color = NightTint.WithAlpha(0f);
+        AudioSource swell = night.AddComponent<AudioSource>();
+        swell.clip = SoundCatalog.Clip("sfx_daynight");
         Animation dayNight = night.AddComponent<Animation>();
         dayNight.clips.Add(ToNight);
         dayNight.clips.Add(ToDay);
@@ -111,7 +115,7 @@ public static class RunSceneContent
                 run.TrackPlayer();
             };
         }
-        new GameObject("PointerDispatch").AddComponent<PointerDispatch>();
+        new GameObject("PointerDispatch").AddComponent<PointerDispatch>().clickSound = SoundCatalog.Clip("sfx_button");
 
         GameObject tutorialObject = new("Tutorial");
         Tutorial tut = tutorialObject.AddComponent<Tutorial>();

@@ -34,7 +34,7 @@ public sealed class MenuScene : ISceneBuilder
         Localized(Obj("Pearls Title", null, -1.75f, -0.42f), "pearls", 58f, 10, align: TextAlignment.Left);
         controller.pearls = Label(Obj("Pearls", null, 1.25f, -0.42f), 58f, 10, align: TextAlignment.Right, bold: true);
         Natural(Obj("Pearl Icon", null, 1.55f, -0.42f), "ui_pearl", 0.62f, 4);
-        menu.AddComponent<PointerDispatch>();
+        menu.AddComponent<PointerDispatch>().clickSound = TrashTide.Game.Content.SoundCatalog.Clip("sfx_button");
         yield return 1f;
     }
 }
