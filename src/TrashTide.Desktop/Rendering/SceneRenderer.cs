@@ -182,7 +182,7 @@ public sealed class SceneRenderer
         AtlasRegion? back = atlas.TryGet(s.backSprite, out AtlasRegion bs) ? bs : round;
         AtlasRegion? fill = atlas.TryGet(s.fillSprite, out AtlasRegion fs) ? fs : round;
         if (back != null) DrawBox(back, pos, w, h, rot, Premultiplied(s.backColor, alpha));
-        float fw = w * Math.Clamp(s.normalizedValue, 0f, 1f);
+        float fw = w * Math.Clamp(s.shownNormalizedValue, 0f, 1f);
         if (fill == null || fw < 0.5f) return;
         float off = -w / 2f + fw / 2f;
         var fp = new XVec(pos.X + off * MathF.Cos(rot), pos.Y + off * MathF.Sin(rot));

@@ -19,6 +19,8 @@ public sealed class LoadingScene : ISceneBuilder
         bar.size = new Vector2(3.8f, 0.34f);
         // The load reports 0.9 while it waits for activation; that is a full bar.
         bar.maxValue = 0.9f;
+        // The menu builds in a few frames; the fill takes most of the screen's one second to follow it.
+        bar.fillSeconds = 0.8f;
         bar.backSprite = "ui_bar_back";
         bar.fillSprite = "ui_bar_fill";
         bar.sortingOrder = 3;
