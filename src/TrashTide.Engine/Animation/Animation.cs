@@ -63,12 +63,6 @@ public sealed class Animation : Component
         playing = null;
     }
 
-    /// <summary>Puts the current clip at its start without playing (so a restart looks right).</summary>
-    public void Rewind()
-    {
-        if (playing != null) playing.time = 0;
-    }
-
     private AnimationState? Find(string stateName)
     {
         for (int i = 0; i < states.Count; i++) if (states[i].name == stateName) return states[i];

@@ -42,9 +42,6 @@ public sealed class Animator : Component
         return n;
     }
 
-    public bool IsPlaying(string trigger) =>
-        triggerClips.TryGetValue(trigger, out AnimationClip? c) && running.Exists(r => r.clip == c);
-
     protected internal override void Update()
     {
         float dt = unscaledTime ? Time.unscaledDeltaTime : Time.deltaTime;

@@ -27,8 +27,6 @@ public sealed class CoroutineRunner
     private readonly List<Coroutine> running = new();
     private readonly List<Coroutine> added = new();
 
-    public int Count => running.Count + added.Count;
-
     internal Coroutine Start(Component owner, IEnumerator routine)
     {
         var co = new Coroutine { owner = owner, routine = routine };

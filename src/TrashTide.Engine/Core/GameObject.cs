@@ -144,15 +144,6 @@ public sealed class GameObject : EngineObject
         return null;
     }
 
-    public void GetComponentsInChildren<T>(List<T> results) where T : class
-    {
-        for (int i = 0; i < components.Count; i++)
-            if (components[i] is T t) results.Add(t);
-        List<Transform> kids = transform.ChildList;
-        for (int i = 0; i < kids.Count; i++)
-            kids[i].gameObject.GetComponentsInChildren(results);
-    }
-
     internal void RequestDestroy()
     {
         if (destroyRequested || destroyed) return;
@@ -166,6 +157,4 @@ public sealed class GameObject : EngineObject
     }
 
     public override string ToString() => $"{name} ({tag})";
-
-    internal Vector3 TemplatePosition => transform.localPosition;
 }

@@ -21,8 +21,6 @@ public sealed class TriggerWorld
     private readonly List<(Collider2D a, Collider2D b)> entered = new(32);
 
     public int Count => colliders.Count;
-    /// <summary>Pair tests in the last step; a figure for the benchmark.</summary>
-    public int LastPairTests { get; private set; }
 
     internal void Add(Collider2D c) => colliders.Add(c);
 
@@ -55,7 +53,6 @@ public sealed class TriggerWorld
             n++;
         }
 
-        int tests = 0;
         current.Clear();
         entered.Clear();
         for (int i = 0; i < n; i++)
@@ -65,7 +62,6 @@ public sealed class TriggerWorld
             for (int j = i + 1; j < n; j++)
             {
                 if (!li && !listens[j]) continue;
-                tests++;
                 Vector2 cj = centers[j], hj = halves[j];
                 float dx = MathF.Abs(ci.X - cj.X), dy = MathF.Abs(ci.Y - cj.Y);
                 if (dx > hi.X + hj.X || dy > hi.Y + hj.Y) continue;
@@ -78,7 +74,6 @@ public sealed class TriggerWorld
                 if (!previous.Contains(key)) entered.Add((a, b));
             }
         }
-        LastPairTests = tests;
         (previous, current) = (current, previous);
 
         for (int k = 0; k < entered.Count; k++)

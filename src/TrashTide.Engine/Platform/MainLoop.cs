@@ -9,8 +9,6 @@ public static class MainLoop
 
     public static void Post(Action action) => queue.Enqueue(action);
 
-    public static int Pending => queue.Count;
-
     internal static void RunPending()
     {
         int n = queue.Count; // callbacks posted by callbacks wait for the next frame

@@ -14,7 +14,6 @@ public sealed class Button : Component
     public event Action? onClick;
     /// <summary>Set while a press is held on the control, for its pressed look.</summary>
     public bool pressed { get; internal set; }
-    public float lastClickTime { get; internal set; } = -10f;
 
     public bool Contains(Vector2 world)
     {
@@ -26,9 +25,6 @@ public sealed class Button : Component
     public void Click()
     {
         if (!interactable || !isActiveAndEnabled) return;
-        lastClickTime = Time.realtimeSinceStartup;
         onClick?.Invoke();
     }
-
-    public void ClearListeners() => onClick = null;
 }
